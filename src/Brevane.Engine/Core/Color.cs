@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Brevane.Engine;
+
+/// <summary>A colour whose channels run from 0 to 1. Alpha is not premultiplied.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(0, 0, 0, 0);
+
+    /// <summary>The perceived brightness, from 0 for black to 1 for white.</summary>
+    public float Luminance => 0.2126f * R + 0.7152f * G + 0.0722f * B;
+
+    /// <summary>An opaque colour written as 0xRRGGBB.</summary>
+    public static Color Hex(int rgb) => new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f);
+
+    public static Color Lerp(Color from, Color to, float t) => new(
+        float.Lerp(from.R, to.R, t),
+        float.Lerp(from.G, to.G, t),
+        float.Lerp(from.B, to.B, t),
+        float.Lerp(from.A, to.A, t));
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>The same hue at a share of its brightness.</summary>
+    public Color Dimmed(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
+
+    /// <summary>The colour as "#RRGGBBAA".</summary>
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}");
+
+    internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

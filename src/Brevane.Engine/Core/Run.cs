@@ -1,0 +1,70 @@
+using Brevane.Engine.Injection;
+
+namespace Brevane.Engine;
+
+/// <summary>
+/// One life of a game, from launch to quit, as its host drives it. A process holds one run at a time, and every
+/// member is called on the same thread.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(2);
+
+    private readonly IGame _game;
+    private readonly Container _container = new(parent: null);
+    private bool _isOver;
+
+    /// <summary>Starts the game: builds its container and loads its first scene.</summary>
+    public Run(IGame game, Host host)
+    {
+        _game = game;
+        Application.Begin(host, game.Version);
+        Time.Begin(host.Clock);
+        Chance.Begin(host.Seed);
+        Viewport.Begin(game.WorldSize);
+
+        _container.Build(game.SetUp());
+        Scenes.Begin(game.Scenes, _container);
+    }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Advances the game to the host clock's present.</summary>
+    public void Frame()
+    {
+        Time.Advance();
+        Background.DeliverAnswers();
+        Dispatcher.RunQueued();
+        Stage.UpdateComponents();
+        Routine.ResumeAll();
+        Stage.DestroyDoomed();
+        Scenes.AdvanceLoad();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Stage.Broadcast(component => component.OnApplicationPause(paused));
+    }
+
+    public void SetFocused(bool focused) => Stage.Broadcast(component => component.OnApplicationFocus(focused));
+
+    /// <summary>Quits as a phone does: pauses, gives requests in flight a moment to finish, then tears down.</summary>
+    public void Dispose()
+    {
+        if (_isOver)
+            return;
+
+        _isOver = true;
+        SetPaused(true);
+        Background.Finish(QuitGrace);
+        Stage.Broadcast(component => component.OnApplicationQuit());
+        Scenes.End();
+        _container.Dispose();
+        Stage.Root.DestroyNow();
+        _game.Dispose();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brevane.Numbers;
+
+/// <summary>Binds nothing, and sets what concerns the device. There is one pointer, so no multi-touch to switch off.</summary>
+public sealed class GlobalInstaller : Installer
+{
+    public override void InstallBindings(Container container)
+    {
+        LogStep();
+        SetConfigs();
+    }
+
+    private void SetConfigs()
+    {
+        LogStep();
+        Application.KeepsScreenAwake = true;
+    }
+}

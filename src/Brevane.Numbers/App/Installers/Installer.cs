@@ -1,0 +1,17 @@
+using System.Runtime.CompilerServices;
+
+namespace Brevane.Numbers;
+
+/// <summary>An installer that logs its steps. Objects are injected, and so subscribe, in the order of binding.</summary>
+public abstract class Installer : IInstaller
+{
+    protected virtual bool EnableLogs => true;
+
+    public abstract void InstallBindings(Container container);
+
+    protected void LogStep([CallerMemberName] string step = "")
+    {
+        if (EnableLogs)
+            Log.Message($"{GetType().Name} -> {step}");
+    }
+}

@@ -1,0 +1,19 @@
+using Brevane.Numbers.Screens.Loading;
+
+namespace Brevane.Numbers;
+
+/// <summary>Binds the loading sequence and its progress bar.</summary>
+public sealed class LoadingSceneInstaller : Installer
+{
+    public override void InstallBindings(Container container)
+    {
+        LogStep();
+        BindControllers(container);
+    }
+
+    private void BindControllers(Container container)
+    {
+        LogStep();
+        LoadingController.BindInstance(container);
+    }
+}

@@ -1,0 +1,75 @@
+using Brevane.AppEvents;
+using Brevane.Dev;
+using Brevane.Localization;
+
+namespace Brevane.Numbers;
+
+/// <summary>Binds the controllers that live for the whole run.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    protected override bool EnableLogs => GUIDevController.IsOn;
+
+    public override void InstallBindings(Container container)
+    {
+        LogStep();
+        BindTools(container);
+        BindControllers(container);
+        InstallControllers(container);
+        BindFirebase(container);
+        BindFacebook(container);
+        BindPlayFab(container);
+        BindAnalytics(container);
+        BindAdvertisement(container);
+        BindNotifications(container);
+    }
+
+    private void BindTools(Container container)
+    {
+        LogStep();
+        LifecycleRelay.BindInstance(container);
+        RoutineExecutor.BindInstance(container);
+    }
+
+    private void BindControllers(Container container)
+    {
+        LogStep();
+        AppEventsController.BindInstance(container);
+    }
+
+    private void InstallControllers(Container container)
+    {
+        LogStep();
+        ApplicationController.BindInstance(container);
+        LocalizationController.BindInstance(container);
+    }
+
+    private void BindFirebase(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindFacebook(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindPlayFab(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindAnalytics(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindAdvertisement(Container container)
+    {
+        LogStep();
+    }
+
+    private void BindNotifications(Container container)
+    {
+        LogStep();
+    }
+}

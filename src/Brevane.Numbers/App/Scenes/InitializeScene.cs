@@ -1,0 +1,7 @@
+namespace Brevane.Numbers;
+
+/// <summary>Scene 0, which shows nothing while the long-lived controllers take their first frame.</summary>
+public sealed class InitializeScene : Scene
+{
+    public InitializeScene() => Installers = [new InitializeSceneInstaller()];
+}

@@ -1,0 +1,7 @@
+namespace Brevane.Numbers;
+
+/// <summary>Scene 1: the progress bar over the start of the services.</summary>
+public sealed class LoadingScene : Scene
+{
+    public LoadingScene() => Installers = [new LoadingSceneInstaller()];
+}

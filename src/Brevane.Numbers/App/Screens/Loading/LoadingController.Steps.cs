@@ -1,0 +1,35 @@
+using Brevane.Extensions;
+using Brevane.Localization;
+
+namespace Brevane.Numbers.Screens.Loading;
+
+// Which services start when. Reloading the application runs the steps again, so every Init may be called twice.
+public sealed partial class LoadingController
+{
+    private WaiterModel[] CreateSteps(SceneLoad load) =>
+    [
+        new(Percents: 0.2f, Time: 0.05f, Waiter: null, StartOnlineServices),
+        new(Percents: 0.4f, Time: 0.1f, () => load.Progress >= SceneLoad.Built, StartAdsAndAnalytics),
+        new(Percents: 0.8f, Time: 0.1f, () => _controllers == 0, StartApplication),
+        new(Percents: 1.0f, Time: 0.05f, () => load.Progress >= SceneLoad.Built, StartLateServices),
+    ];
+
+    private void StartOnlineServices()
+    {
+        JsonSettings.InstallDefaults();
+    }
+
+    private static void StartAdsAndAnalytics()
+    {
+    }
+
+    private static void StartApplication()
+    {
+        LocalizationController.Instance.Init();
+        ApplicationController.Instance.Init();
+    }
+
+    private static void StartLateServices()
+    {
+    }
+}

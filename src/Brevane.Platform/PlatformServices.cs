@@ -1,0 +1,25 @@
+namespace Brevane.Platform;
+
+/// <summary>Everything the game calls outside itself. A test swaps single services with a <c>with</c> expression.</summary>
+public sealed record PlatformServices : IDisposable
+{
+    /// <summary>The services of the running game.</summary>
+    public static PlatformServices Current
+    {
+        get => field ?? throw new InvalidOperationException("No game is running.");
+        set;
+    }
+
+    /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
+    /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
+    public static PlatformServices ForDesktop(Uri? server)
+    {
+        return new PlatformServices
+        {
+        };
+    }
+
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Brevane.Platform;
+using Brevane.Tools;
+
+namespace Brevane.Testing;
+
+/// <summary>The state in which a headless game is launched. The default is a returning player left in peace.</summary>
+public sealed record GameSetup
+{
+    /// <summary>A new one, disposed with the game, unless given.</summary>
+    public TestDevice? Device { get; init; }
+
+    /// <summary>A new player gets the tutorial and the first session's wheel; a returning one is past both.</summary>
+    public bool IsNewPlayer { get; init; }
+
+    /// <summary>Whether the rules may show interstitials, as they do for real players.</summary>
+    public bool ShowsInterstitials { get; init; }
+
+    /// <summary>The stored balance; the starting one unless given.</summary>
+    public int? Coins { get; init; }
+
+    /// <summary>The system language's two-letter code; the device's unless given.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Preferences by their stored keys, written before the launch.</summary>
+    public Dictionary<string, object> Stored { get; init; } = [];
+
+    /// <summary>What the embedded backend serves as remote values.</summary>
+    public Dictionary<string, string> Remote { get; init; } = [];
+
+    /// <summary>The backend's address; the embedded backend unless given.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Swaps some of the desktop's services for the test's own.</summary>
+    public Func<PlatformServices, PlatformServices> Services { get; init; } = services => services;
+
+    internal void Prepare(TestDevice device)
+    {
+        device.Language = Language ?? device.Language;
+
+        if (!IsNewPlayer)
+        {
+            StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: "CLASSIC"), 1);
+            StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.app_session_number), 1);
+        }
+
+        if (Coins is { } coins)
+            device.Preferences.Set(PrefsManager.GetKey(EPrefsKey.player_data_coins), coins);
+
+        foreach (var (key, value) in Stored)
+            device.Preferences.Set(key, value);
+
+        var remote = new Dictionary<string, string>(Remote);
+        if (!ShowsInterstitials)
+            remote.TryAdd("ads_inter_start_session", "1000000");
+
+        if (remote.Count > 0)
+            File.WriteAllText(Path.Combine(device.DataFolder, "remote-config.json"), JsonSerializer.Serialize(remote));
+
+        void StoreUnlessPresent(string key, object value) =>
+            device.Preferences.Set(key, device.Preferences.Get(key) ?? value);
+    }
+}

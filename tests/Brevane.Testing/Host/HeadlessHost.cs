@@ -1,0 +1,137 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+
+namespace Brevane.Testing;
+
+/// <summary>
+/// Runs a game without a window, a sixtieth of a second a frame on a fake clock. Any exception that the engine
+/// contains is thrown from the call that stepped the frame.
+/// </summary>
+public partial class HeadlessHost : IDisposable
+{
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1) / 60;
+
+    private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(30);
+
+    private static readonly StaticState Statics =
+        new([.. new[] { "Engine", "Look", "Platform", "Numbers" }.Select(name => Assembly.Load($"Brevane.{name}"))]);
+
+    private static HeadlessHost? _running;
+
+    private readonly Queue<Exception> _faults = [];
+    private readonly bool _ownsDevice;
+
+    /// <param name="device">A new one, disposed with the host, unless given.</param>
+    /// <param name="prepare">Sets the device up before the game starts.</param>
+    public HeadlessHost(IGame game, TestDevice? device = null, Action<TestDevice>? prepare = null)
+    {
+        // A run whose start failed was never disposed, and must not fail the next test as well.
+        Statics.Restore();
+        _running = this;
+        _ownsDevice = device is null;
+        Device = device ?? new TestDevice();
+        prepare?.Invoke(Device);
+
+        Faults.onFault += _faults.Enqueue;
+        Log.onEntry += Logs.Add;
+        Terms.onMissing += term => MissingTerms.Add(term);
+        Viewport.Resize(480, 960);
+        Run = new Run(game, Device.CreateHost());
+        ThrowFaults();
+    }
+
+    public TestDevice Device { get; }
+
+    public Run Run { get; }
+
+    /// <summary>What passed the log's filter.</summary>
+    public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>The terms that were asked for and have no text.</summary>
+    public SortedSet<string> MissingTerms { get; } = [];
+
+    /// <summary>
+    /// Whether each frame first waits for background work, so that an answer always comes in the very next frame.
+    /// Switch it off to play against a service that stalls.
+    /// </summary>
+    public bool WaitsForBackgroundWork { get; set; } = true;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (WaitsForBackgroundWork && !Background.WaitForAll(BackgroundPatience))
+                throw new TimeoutException("Background work never finished.");
+
+            Device.Clock.Advance(FrameTime);
+            Run.Frame();
+            ThrowFaults();
+        }
+    }
+
+    /// <summary>Plays frames for that many real seconds.</summary>
+    public void Advance(double seconds) => Step((int)Math.Ceiling(seconds * 60 - 1e-3));
+
+    /// <summary>Plays frames until a condition holds, and fails when it doesn't within the time.</summary>
+    /// <returns>The seconds it took.</returns>
+    public double Until(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames > seconds * 60)
+                throw new TimeoutException($"Still not true after {seconds} s: {what}");
+
+            Step();
+        }
+
+        return frames / 60.0;
+    }
+
+    /// <summary>Minimises the window.</summary>
+    public void Pause()
+    {
+        Run.SetPaused(true);
+        ThrowFaults();
+    }
+
+    /// <summary>Restores the window after it was away for some time.</summary>
+    public void Resume(TimeSpan after = default)
+    {
+        Device.Clock.Advance(after);
+        Run.SetPaused(false);
+        ThrowFaults();
+    }
+
+    /// <summary>Closes the window: the game pauses and quits.</summary>
+    public void Dispose()
+    {
+        if (_running != this)
+            return;
+
+        _running = null;
+        try
+        {
+            Run.Dispose();
+        }
+        finally
+        {
+            Statics.Restore();
+            if (_ownsDevice)
+                Device.Dispose();
+        }
+
+        ThrowFaults();
+    }
+
+    private void ThrowFaults()
+    {
+        if (!_faults.TryDequeue(out var first))
+            return;
+
+        _faults.Clear();
+        ExceptionDispatchInfo.Throw(first);
+    }
+}

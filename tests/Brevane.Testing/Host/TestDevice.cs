@@ -1,0 +1,36 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brevane.Testing;
+
+/// <summary>
+/// What outlasts a run: the clock, the preferences and the data folder. Start a second game on the same device to
+/// see what the first one left behind.
+/// </summary>
+public sealed class TestDevice : IDisposable
+{
+    /// <summary>Starts on a Wednesday noon, in a time zone that is UTC.</summary>
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    public MemoryPreferenceStore Preferences { get; } = new();
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("numbers-test-").FullName;
+
+    /// <summary>The system language's two-letter code.</summary>
+    public string Language { get; set; } = "en";
+
+    public int Seed { get; set; } = 1;
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    internal Host CreateHost() => new()
+    {
+        Clock = Clock,
+        Seed = Seed,
+        DataFolder = DataFolder,
+        Preferences = Preferences,
+        Device = new DeviceFacts("Test phone", "Test system", Language),
+        OpenAddress = OpenedAddresses.Add,
+    };
+}
