@@ -1,0 +1,13 @@
+namespace Brevane.Screens.LuckyWheel;
+
+/// <summary>The kinds of prize on the wheel. The prize list gives them by number, which differ from the inventory's.</summary>
+public enum ELuckyWheelItem
+{
+    NONE = 0,
+    COINS = 100,
+    LUCKY_WHEEL_SPIN = 151,
+    BOOSTER_SWAP = 201,
+    BOOSTER_REVERT = 202,
+    BOOSTER_X2 = 251,
+    BOOSTER_HAMMER = 252,
+}
