@@ -1,3 +1,4 @@
+using Brevane.CustomBuild;
 using Newtonsoft.Json;
 
 namespace Brevane.Numbers;
@@ -16,6 +17,9 @@ public static class GameContent
     /// <summary>Hands the engine the texts, configuration assets and templates.</summary>
     internal static void Load()
     {
+        if (CustomBuildPipelineSettings.ReadStamp() is { } buildSettings)
+            Assets.Add(buildSettings);
+
         foreach (var path in Folder.List("Texts"))
         {
             using var table = Folder.Open(path);

@@ -10,12 +10,15 @@ public sealed record PlatformServices : IDisposable
         set;
     }
 
+    public required ICrashReporter CrashReporter { get; init; }
+
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public static PlatformServices ForDesktop(Uri? server)
     {
         return new PlatformServices
         {
+            CrashReporter = new FileCrashReporter(),
         };
     }
 
