@@ -1,0 +1,38 @@
+namespace Brevane.Analytics;
+
+/// <summary>The analytics events. The member names are what the services receive, so they never change.</summary>
+public enum EAnalyticsEvent
+{
+    app_launch = 0,
+    app_launch_first = 1,
+    app_launch_in_day = 2,
+    app_session_start = 3,
+    app_segment_name = 4,
+    app_ab_test_name = 5,
+    ab_group = 6,
+    app_ads_campaign = 7,
+    CoinsIncrease = 8,
+    CoinsDecrease = 9,
+    GameStart = 10,
+    GameContinue = 11,
+    GameFinish = 12,
+    UsedBooster = 13,
+    NumberMatch = 14,
+    NextNumberWindow = 15,
+    level_start = 16,
+    level_finish = 17,
+    level_progression = 18,
+    TutorStart = 19,
+    TutorFinish = 20,
+    InterstitialComplete = 21,
+    RewardedComplete = 22,
+    video_ads_available = 23,
+    video_ads_started = 24,
+    video_ads_watch = 25,
+    PurchaseComplete = 26,
+    payment_succeed = 28,
+    WheelOfFortune = 29,
+    AchievementComplete = 30,
+    RateUs_Show = 31,
+    RateUs_Complete = 32,
+}
