@@ -12,17 +12,22 @@ public sealed record PlatformServices : IDisposable
 
     public required ICrashReporter CrashReporter { get; init; }
 
+    public required IBackendClient Backend { get; init; }
+
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public static PlatformServices ForDesktop(Uri? server)
     {
+        var line = new BackendLine(server);
         return new PlatformServices
         {
+            Backend = new BackendClient(line),
             CrashReporter = new FileCrashReporter(),
         };
     }
 
     public void Dispose()
     {
+        Backend.Dispose();
     }
 }
