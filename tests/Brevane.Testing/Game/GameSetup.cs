@@ -22,6 +22,9 @@ public sealed record GameSetup
     /// <summary>The system language's two-letter code; the device's unless given.</summary>
     public string? Language { get; init; }
 
+    /// <summary>The stored log level. With none stored, as on a player's device, only errors are logged.</summary>
+    public LogType? LogLevel { get; init; } = LogType.Log;
+
     /// <summary>Preferences by their stored keys, written before the launch.</summary>
     public Dictionary<string, object> Stored { get; init; } = [];
 
@@ -42,6 +45,12 @@ public sealed record GameSetup
         {
             StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: "CLASSIC"), 1);
             StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.app_session_number), 1);
+        }
+
+        if (LogLevel is { } level)
+        {
+            StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.dev_debug_log_level), (int)level);
+            StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.dev_debug_stack_level), (int)StackTraceLevel.None);
         }
 
         if (Coins is { } coins)

@@ -10,6 +10,15 @@ public sealed class ProjectConfigsInstaller : Installer
         SetConfigs();
     }
 
+    /// <summary>Halves the frame rate on a weak device, which is all that the two quality levels differ in.</summary>
+    public void CheckQuality()
+    {
+        LogStep();
+        var (frameRate, qualityName) = DeviceInfoTools.IsWeakDevice ? (30, "Very Low") : (60, "Low");
+        Log.Message($"ProjectConfigsInstaller -> CheckQuality -> qualityName = {qualityName}");
+        Application.TargetFrameRate = frameRate;
+    }
+
     private void BindConfigs(Container container)
     {
         LogStep();

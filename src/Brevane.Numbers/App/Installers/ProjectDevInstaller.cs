@@ -9,6 +9,7 @@ public sealed class ProjectDevInstaller : Installer
 
     public override void InstallBindings(Container container)
     {
+        DebugLogger.BindInstance(container);
         GUIDevController.BindInstance(container);
         InstallDevGUI(container);
         LogStep();

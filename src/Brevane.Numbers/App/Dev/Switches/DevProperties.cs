@@ -18,4 +18,33 @@ public static class DevProperties
 
     /// <summary>How much of each analytics event is logged.</summary>
     public static DebugEnumField<EDevAnalytics> DevAnalyticLogs => field ??= new("DevAnalyticLogs");
+
+    /// <summary>The path of an empty file whose presence switches the overlay on at start.</summary>
+    public static string EnableByDefaultFileName => Path.Combine(Application.DataFolder, "devUIbyDefault.bin");
+
+    public static bool CheckEnableByDefaultFile => File.Exists(EnableByDefaultFileName);
+
+    /// <summary>Changing this makes or deletes the marker file. It changes even where the file can't.</summary>
+    public static bool IsEnableByDefault
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            try
+            {
+                if (!value)
+                    File.Delete(EnableByDefaultFileName);
+                else if (!CheckEnableByDefaultFile)
+                    File.WriteAllBytes(EnableByDefaultFileName, []);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"DevProperties -> IsEnableByDefault -> {exception.Message}");
+            }
+        }
+    }
 }

@@ -1,0 +1,131 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brevane.Engine.Tests;
+
+public sealed class SqlitePreferenceStoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("numbers-test-").FullName;
+    private readonly List<LogEntry> _logs = [];
+
+    public SqlitePreferenceStoreTests() => Log.onEntry += _logs.Add;
+
+    public static TheoryData<string> Damages => ["overwritten", "emptied", "cut short", "page zeroed"];
+
+    private string FilePath => Path.Combine(_folder, SqlitePreferenceStore.FileName);
+
+    public void Dispose()
+    {
+        Log.onEntry -= _logs.Add;
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void What_was_saved_is_there_with_its_type_after_a_kill()
+    {
+        using var store = SqlitePreferenceStore.Open(_folder);
+        store.Set("cleared", 1);
+        store.Save();
+        store.DeleteAll();
+        store.Set("int", int.MinValue);
+        store.Set("float", 2f);
+        store.Set("text", "007");
+        store.Set("it's", "Игрок");
+        store.Set("deleted", 1);
+        store.Set("nan", float.NaN);
+        store.Save();
+        store.Delete("deleted");
+        store.Save();
+        store.Set("unsaved", 1);
+
+        // The files of a store that was never closed are what a kill leaves behind.
+        var wreck = Directory.CreateDirectory(Path.Combine(_folder, "wreck")).FullName;
+        foreach (var file in Directory.GetFiles(_folder))
+            File.Copy(file, Path.Combine(wreck, Path.GetFileName(file)));
+
+        using var next = SqlitePreferenceStore.Open(wreck);
+        string[] keys = ["int", "float", "text", "it's", "cleared", "deleted", "nan", "unsaved"];
+        Assert.Equal([int.MinValue, 2f, "007", "Игрок", null, null, null, null], keys.Select(next.Get));
+        Assert.Empty(_logs);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_kept_and_play_goes_on_from_the_last_good_start(string damage)
+    {
+        Play(coins: 10);
+        Play(coins: 20);
+        var bytes = File.ReadAllBytes(FilePath);
+        byte[] damaged = damage switch
+        {
+            "overwritten" => [.. "This is no database, though it is long enough to be taken for one."u8],
+            "emptied" => [],
+            "cut short" => bytes[..5000],
+            _ => [.. bytes[..^4096], .. new byte[4096]],
+        };
+        File.WriteAllBytes(FilePath, damaged);
+
+        Assert.Equal(10, Play(coins: 30));
+        Assert.Equal(30, Play(coins: 40));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder, "preferences.damaged-1.db")));
+        Assert.Equal(LogType.Error, Assert.Single(_logs).Type);
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_the_game_starts_fresh()
+    {
+        Play(coins: 10);
+        foreach (var file in Directory.GetFiles(_folder))
+            File.WriteAllText(file, new string('x', 200));
+
+        Assert.Null(Play(coins: 20));
+        Assert.Equal(20, Play(coins: 30));
+    }
+
+    [Fact]
+    public void Values_of_foreign_types_read_as_absent_and_spoil_nothing_else()
+    {
+        Play(coins: 10);
+        Execute("INSERT INTO preferences VALUES ('blob', x'00ff'), ('null', NULL), ('huge', 1 << 40), (NULL, 1)");
+
+        using var store = SqlitePreferenceStore.Open(_folder);
+
+        Assert.Equal([10, null, null, null], new[] { "coins", "blob", "null", "huge" }.Select(store.Get));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_once_leaves_the_file_whole_and_is_made_up_for()
+    {
+        Play(coins: 10);
+        using var store = SqlitePreferenceStore.Open(_folder);
+        Execute("CREATE TRIGGER no_room BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+
+        store.DeleteAll();
+        store.Set("coins", 20);
+        store.Save();
+        store.Save();
+        Assert.Equal(20, store.Get("coins"));
+        Assert.Equal(10L, Execute("SELECT value FROM preferences"));
+        Assert.Contains("disk is full", Assert.Single(_logs).Message);
+
+        Execute("DROP TRIGGER no_room");
+        store.Save();
+        Assert.Equal(20L, Execute("SELECT value FROM preferences"));
+    }
+
+    /// <returns>The coins that the start found.</returns>
+    private object? Play(int coins)
+    {
+        using var store = SqlitePreferenceStore.Open(_folder);
+        var found = store.Get("coins");
+        store.Set("coins", coins);
+        return found;
+    }
+
+    private object? Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
