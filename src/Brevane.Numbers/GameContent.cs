@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.CustomBuild;
 using Newtonsoft.Json;
 
@@ -17,6 +18,7 @@ public static class GameContent
     /// <summary>Hands the engine the texts, configuration assets and templates.</summary>
     internal static void Load()
     {
+        Assets.Add(Read<AdsConfigs>("Ads/ads.json"));
         if (CustomBuildPipelineSettings.ReadStamp() is { } buildSettings)
             Assets.Add(buildSettings);
 

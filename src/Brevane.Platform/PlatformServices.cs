@@ -10,6 +10,8 @@ public sealed record PlatformServices : IDisposable
         set;
     }
 
+    public required IAdNetwork Ads { get; init; }
+
     public required ICrashReporter CrashReporter { get; init; }
 
     public required IBackendClient Backend { get; init; }
@@ -21,6 +23,7 @@ public sealed record PlatformServices : IDisposable
         var line = new BackendLine(server);
         return new PlatformServices
         {
+            Ads = new TestAdNetwork(),
             Backend = new BackendClient(line),
             CrashReporter = new FileCrashReporter(),
         };

@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.Dev;
 
 namespace Brevane.AppEvents;
@@ -83,6 +84,7 @@ public sealed class AppEventsController : BoundCreatedComponentSingleton<AppEven
         if ((Time.Now - pausedAt).TotalSeconds > SESSIONS_DELAY)
             OnNewSession();
 
-        LogAction(EAppEvent.APP_FROM_PAUSE);
+        if (!AdsController.IsShowVideoAd)
+            LogAction(EAppEvent.APP_FROM_PAUSE);
     }
 }

@@ -1,3 +1,5 @@
+using Brevane.Ads;
+
 namespace Brevane.Numbers;
 
 /// <summary>Binds the designers' configuration assets and sets the frame rate.</summary>
@@ -22,6 +24,7 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        AdsConfigs.BindInstance(container);
     }
 
     private void SetConfigs()

@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.Dev;
 
 namespace Brevane.Numbers;
@@ -18,5 +19,6 @@ public sealed class ProjectDevInstaller : Installer
     private void InstallDevGUI(Container container)
     {
         LogStep();
+        AdsControllerDevGUI.BindInstance(container);
     }
 }

@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.AppEvents;
 using Brevane.Dev;
 using Brevane.Localization;
@@ -66,6 +67,8 @@ public sealed class ProjectInstaller : Installer
     private void BindAdvertisement(Container container)
     {
         LogStep();
+        AdsController.BindInstance(container);
+        ApplovinMAXAdsAdapter.BindInstance(container);
     }
 
     private void BindNotifications(Container container)

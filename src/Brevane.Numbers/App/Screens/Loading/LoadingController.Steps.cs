@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.Extensions;
 using Brevane.Localization;
 
@@ -21,6 +22,7 @@ public sealed partial class LoadingController
 
     private static void StartAdsAndAnalytics()
     {
+        AdsController.Instance.Init();
     }
 
     private static void StartApplication()
@@ -31,5 +33,6 @@ public sealed partial class LoadingController
 
     private static void StartLateServices()
     {
+        ApplovinMAXAdsAdapter.Instance.Init();
     }
 }

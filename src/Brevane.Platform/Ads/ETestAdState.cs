@@ -1,0 +1,11 @@
+namespace Brevane.Platform;
+
+/// <summary>Where the test network, or one of its ad units, stands.</summary>
+internal enum ETestAdState
+{
+    Idle,
+    Loading,
+    Failed,
+    Ready,
+    Showing,
+}

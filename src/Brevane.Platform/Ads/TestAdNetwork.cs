@@ -1,0 +1,84 @@
+namespace Brevane.Platform;
+
+/// <summary>
+/// An ad network that serves plainly labelled test cards and talks to nobody. It runs on real time, and its
+/// conditions can be worsened to see how the game copes with a network that is slow, empty or broken.
+/// </summary>
+public sealed class TestAdNetwork : IAdNetwork
+{
+    private readonly TestFullScreenAds _interstitials;
+    private readonly TestFullScreenAds _rewardedVideos;
+    private readonly TestBannerAds _banners;
+    private bool _hasKey;
+
+    public TestAdNetwork()
+    {
+        _interstitials = new(this, isRewarded: false);
+        _rewardedVideos = new(this, isRewarded: true);
+        _banners = new(this);
+    }
+
+    public event Action<AdNetworkConfiguration>? onReady;
+
+    public IFullScreenAds Interstitials => _interstitials;
+
+    public IFullScreenAds RewardedVideos => _rewardedVideos;
+
+    public IBannerAds Banners => _banners;
+
+    /// <summary>How long the start and each load take. A change also applies to those under way.</summary>
+    public float AnswerSeconds { get; set; } = 0.05f;
+
+    /// <summary>While false, no ad is ready and every full-screen load fails.</summary>
+    public bool HasAds { get; set; } = true;
+
+    public EAdShowFault ShowFault { get; set; }
+
+    /// <summary>The full-screen ad that is on screen.</summary>
+    public TestAdCard? Card { get; internal set; }
+
+    public bool IsBannerVisible => _banners.IsVisible;
+
+    internal ETestAdState State { get; private set; }
+
+    /// <summary>Holds the network's views and routines, across scene loads.</summary>
+    internal Component Host => field ??= Stage.Root.Add(new TestAdHost());
+
+    public void SetKey(string key) => _hasKey = key.Length > 0;
+
+    public void Start()
+    {
+        if (State != ETestAdState.Idle)
+            return;
+
+        if (!_hasKey)
+        {
+            Log.Error("TestAdNetwork -> Start -> no key was set");
+            return;
+        }
+
+        State = ETestAdState.Loading;
+        Answer(() =>
+        {
+            State = ETestAdState.Ready;
+            onReady?.Invoke(new AdNetworkConfiguration(ConsentDialogState: "NotNeeded"));
+        });
+    }
+
+    public void ShowDebugger() => Log.Message($"TestAdNetwork -> {State} {_interstitials.State} {_rewardedVideos.State}");
+
+    /// <summary>Runs <paramref name="answer"/> after the time that a request takes.</summary>
+    internal void Answer(Action answer) => Host.StartRoutine(AnswerLater(answer));
+
+    private IEnumerator<Wait> AnswerLater(Action answer)
+    {
+        var askedAt = Time.RealElapsed;
+        do
+            yield return Wait.Frame;
+        while (Time.RealElapsed - askedAt < AnswerSeconds - Time.Tolerance);
+
+        answer();
+    }
+
+    private sealed class TestAdHost : Component;
+}

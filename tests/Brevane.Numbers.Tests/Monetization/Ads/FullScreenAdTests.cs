@@ -1,0 +1,109 @@
+using Brevane.Ads;
+using Brevane.AppEvents;
+using Brevane.Platform;
+using static Brevane.Ads.EAdsShownResult;
+using static Brevane.AppEvents.EAppEvent;
+
+namespace Brevane.Numbers.Tests;
+
+public sealed class FullScreenAdTests
+{
+    private readonly List<EAdsShownResult> _results = [];
+
+    [Fact]
+    public void A_video_pays_only_when_watched_to_its_end_each_time_anew()
+    {
+        using var game = HeadlessGame.Start();
+
+        Assert.True(ShowVideo());
+        game.Until(() => game.Ads.Card is { IsFinished: true });
+        Assert.False(ShowVideo());
+        game.WatchAd();
+
+        Assert.True(ShowVideo());
+        game.Advance(4.9);
+        game.CloseAdEarly();
+
+        Assert.Equal([Shown, Failed], _results);
+    }
+
+    [Fact]
+    public void An_interstitial_that_never_answers_frees_the_game_after_fifteen_seconds()
+    {
+        using var game = HeadlessGame.Start();
+        game.Ads.ShowFault = EAdShowFault.Stalls;
+
+        ShowInterstitial();
+
+        Assert.Equal(15, game.Until(() => Time.Scale == 1, seconds: 20), 0.05);
+        Assert.True(AdsController.IsShowVideoAd);
+        game.Pause();
+        game.Resume();
+        Assert.DoesNotContain(APP_FROM_PAUSE, game.TakeEvents());
+
+        game.Ads.ShowFault = EAdShowFault.None;
+        game.CloseInterstitial();
+        Assert.Equal([Shown], _results);
+        Assert.False(AdsController.IsShowVideoAd);
+    }
+
+    [Fact]
+    public void Failed_loads_wait_twice_as_long_each_time_until_one_succeeds()
+    {
+        using var game = HeadlessGame.Launch();
+        var failedAt = new List<double>();
+        game.Ads.RewardedVideos.onLoadFailed += _ => failedAt.Add(Time.Elapsed);
+        IEnumerable<int> Waits() => failedAt.Zip(failedAt.Skip(1), (earlier, later) => (int)(later - earlier));
+
+        game.MakeAdsUnavailable();
+        game.Until(() => failedAt.Count == 8, seconds: 200);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Waits());
+
+        game.Ads.HasAds = true;
+        game.Until(() => AdsController.IsReadyRewardedAd(), seconds: 65);
+        ShowVideo();
+        failedAt.Clear();
+        game.MakeAdsUnavailable();
+        game.Until(() => game.Ads.Card is not null);
+        game.CloseAdEarly();
+        game.Until(() => failedAt.Count == 2);
+        Assert.Equal([2], Waits());
+    }
+
+    [Fact]
+    public void An_ad_waits_for_the_one_on_screen()
+    {
+        using var game = HeadlessGame.Start();
+
+        ShowVideo();
+        ShowInterstitial();
+        game.WatchAd();
+        game.CloseInterstitial();
+
+        Assert.Equal([Shown, Shown], _results);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Reloading_the_application_keeps_the_ads_working()
+    {
+        using var game = HeadlessGame.Start();
+        ApplicationController.ReloadApp();
+        game.Until(() => Scenes.Active is LoadingScene);
+        game.WaitForMenu();
+        game.Events.Clear();
+
+        ShowVideo();
+        game.WatchAd();
+
+        Assert.Equal([Shown], _results);
+        Assert.Equal([FULLSCREEN_ADS_STARTED, FULLSCREEN_ADS_FINISHED, ADS_REWARDED_SHOWN], TakeAdEvents(game));
+    }
+
+    private static IEnumerable<EAppEvent> TakeAdEvents(HeadlessGame game) =>
+        game.TakeEvents().Where(action => action is >= FULLSCREEN_ADS_STARTED and <= ADS_REWARDED_SHOWN);
+
+    private bool ShowVideo() => AdsController.ShowRewardedVideo(EAdsPlacement.rewarded_grats, _results.Add);
+
+    private bool ShowInterstitial() => AdsController.ShowInterstitial(EAdsPlacement.inter_move_end, _results.Add);
+}
