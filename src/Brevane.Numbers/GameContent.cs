@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 using Brevane.CustomBuild;
 using Newtonsoft.Json;
 
@@ -21,6 +22,8 @@ public static class GameContent
         Assets.Add(Read<AdsConfigs>("Ads/ads.json"));
         if (CustomBuildPipelineSettings.ReadStamp() is { } buildSettings)
             Assets.Add(buildSettings);
+
+        Assets.Add(Read<AnalyticsConfigs>("Monetization/analytics.json"));
 
         foreach (var path in Folder.List("Texts"))
         {

@@ -6,6 +6,9 @@ namespace Brevane.Numbers;
 /// <param name="createServices">Makes the outside services, once the engine is up.</param>
 public sealed class NumbersGame(Func<PlatformServices> createServices) : IGame
 {
+    /// <summary>The name by which outside services know the application.</summary>
+    public const string Identifier = "com.brevane.numbers";
+
     public string Version { get; } = typeof(NumbersGame).Assembly.GetName().Version?.ToString(3) ?? "";
 
     public Vector2 WorldSize { get; } = new(1080, 2160);

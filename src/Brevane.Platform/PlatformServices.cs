@@ -12,6 +12,10 @@ public sealed record PlatformServices : IDisposable
 
     public required IAdNetwork Ads { get; init; }
 
+    public required AnalyticsServices Analytics { get; init; }
+
+    public required IConnectivity Connectivity { get; init; }
+
     public required ICrashReporter CrashReporter { get; init; }
 
     public required IBackendClient Backend { get; init; }
@@ -24,6 +28,8 @@ public sealed record PlatformServices : IDisposable
         return new PlatformServices
         {
             Ads = new TestAdNetwork(),
+            Analytics = AnalyticsServices.ForDesktop(),
+            Connectivity = new SystemConnectivity(server),
             Backend = new BackendClient(line),
             CrashReporter = new FileCrashReporter(),
         };

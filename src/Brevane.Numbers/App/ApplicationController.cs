@@ -1,3 +1,4 @@
+using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Dev;
 
@@ -66,6 +67,7 @@ public sealed class ApplicationController : BoundCreateSingleton<ApplicationCont
         {
             PrefsManager.SetDateTime(EPrefsKey.app_launch_last_date, now);
             AppEventsController.LogAction(EAppEvent.APP_LAUNCH_DIFF_DAY);
+            AnalyticsController.TrackAppLaunchInDay();
         }
 
         PrefsManager.SetInt(EPrefsKey.app_launch_days_combo, combo);

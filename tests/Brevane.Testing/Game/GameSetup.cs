@@ -37,6 +37,9 @@ public sealed record GameSetup
     /// <summary>Swaps some of the desktop's services for the test's own.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = services => services;
 
+    internal PlatformServices CreateServices() =>
+        Services(PlatformServices.ForDesktop(Server) with { Connectivity = new FakeConnectivity() });
+
     internal void Prepare(TestDevice device)
     {
         device.Language = Language ?? device.Language;

@@ -1,6 +1,5 @@
 using Brevane.AppEvents;
 using Brevane.Numbers;
-using Brevane.Platform;
 
 namespace Brevane.Testing;
 
@@ -8,7 +7,7 @@ namespace Brevane.Testing;
 public sealed partial class HeadlessGame : HeadlessHost
 {
     private HeadlessGame(GameSetup setup)
-        : base(new NumbersGame(() => setup.Services(PlatformServices.ForDesktop(setup.Server))), setup.Device, setup.Prepare)
+        : base(new NumbersGame(setup.CreateServices), setup.Device, setup.Prepare)
     {
         AppEventsController.onHappenedGlobalAction += (action, data) => Events.Add((action, data));
     }

@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 
 namespace Brevane.Numbers;
 
@@ -24,6 +25,7 @@ public sealed class ProjectConfigsInstaller : Installer
     private void BindConfigs(Container container)
     {
         LogStep();
+        AnalyticsConfigs.BindInstance(container);
         AdsConfigs.BindInstance(container);
     }
 

@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 using Brevane.Dev;
 
 namespace Brevane.Numbers;
@@ -20,5 +21,6 @@ public sealed class ProjectDevInstaller : Installer
     {
         LogStep();
         AdsControllerDevGUI.BindInstance(container);
+        AnalyticsDevUI.BindInstance(container);
     }
 }

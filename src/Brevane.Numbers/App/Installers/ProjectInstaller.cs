@@ -1,5 +1,7 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Connectivity;
 using Brevane.Dev;
 using Brevane.Localization;
 
@@ -35,6 +37,7 @@ public sealed class ProjectInstaller : Installer
     {
         LogStep();
         AppEventsController.BindInstance(container);
+        InternetConectionController.BindInstance(container);
     }
 
     private void InstallControllers(Container container)
@@ -62,6 +65,11 @@ public sealed class ProjectInstaller : Installer
     private void BindAnalytics(Container container)
     {
         LogStep();
+        AnalyticsController.BindInstance(container);
+        AnalyticsBridge.BindInstance(container);
+        EngineAnalyticsManagerCore.BindInstance(container);
+        YandexAppMetricaAnalyticsManagerCore.BindInstance(container);
+        AppsFlyerAnalyticsManagerCore.BindInstance(container);
     }
 
     private void BindAdvertisement(Container container)

@@ -1,4 +1,6 @@
 using Brevane.Ads;
+using Brevane.Analytics;
+using Brevane.Connectivity;
 using Brevane.Extensions;
 using Brevane.Localization;
 
@@ -23,6 +25,8 @@ public sealed partial class LoadingController
     private static void StartAdsAndAnalytics()
     {
         AdsController.Instance.Init();
+        YandexAppMetricaAnalyticsManagerCore.Instance.Init();
+        AppsFlyerAnalyticsManagerCore.Instance.Init();
     }
 
     private static void StartApplication()
@@ -33,6 +37,7 @@ public sealed partial class LoadingController
 
     private static void StartLateServices()
     {
+        InternetConectionController.Instance.Init();
         ApplovinMAXAdsAdapter.Instance.Init();
     }
 }

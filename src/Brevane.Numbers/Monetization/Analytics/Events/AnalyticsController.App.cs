@@ -1,0 +1,29 @@
+using static Brevane.Analytics.AnalyticsParameter;
+using static Brevane.Analytics.EAnalyticsEvent;
+using static Brevane.Analytics.EAnalyticsFlags;
+
+namespace Brevane.Analytics;
+
+// Launches, and the groups that a player is sorted into.
+public sealed partial class AnalyticsController
+{
+    public static void TrackFirstAppLaunch(EAnalyticsFlags flags = ALL) => Send(app_launch_first, flags);
+
+    public static void TrackAppLaunch(EAnalyticsFlags flags = ALL) => Send(app_launch, flags, SessionNumber, GameDay);
+
+    public static void TrackAppLaunchInDay(EAnalyticsFlags flags = ALL) =>
+        Send(app_launch_in_day, flags, SessionNumber, GameDay);
+
+    public static void TrackSessionStart(EAnalyticsFlags flags) =>
+        Send(app_session_start, flags, SessionNumber, GameDay);
+
+    public static void TrackSegment(string name, EAnalyticsFlags flags = GameplayFlags) =>
+        Send(app_segment_name, flags, ItemId(name));
+
+    public static void TrackAbTestGroup(string name, EAnalyticsFlags flags) =>
+        Send(app_ab_test_name, flags, ItemId(name));
+
+    /// <param name="action">"add" or "remove".</param>
+    public static void TrackNewAbTestGroup(string groupName, string action, EAnalyticsFlags flags = AppMetrica) =>
+        SendAtOnce(ab_group, flags, ("action", action), ("ab_group_name", groupName));
+}

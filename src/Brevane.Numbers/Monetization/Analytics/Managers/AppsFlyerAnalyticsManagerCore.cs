@@ -1,0 +1,31 @@
+using System.Globalization;
+using Brevane.Numbers;
+using Brevane.Platform;
+
+namespace Brevane.Analytics;
+
+/// <summary>Reports payments, and no events, to the attribution service.</summary>
+public sealed class AppsFlyerAnalyticsManagerCore : BaseAnalyticsManagerCoreBase<AppsFlyerAnalyticsManagerCore>
+{
+    public override EAnalyticsFlags Flag => EAnalyticsFlags.AppsFlyer;
+
+    public override bool IsInitialized => true;
+
+    protected override IAnalyticsService Service => PlatformServices.Current.Analytics.Attribution;
+
+    public void Init() => CallService(() => Service.Start(Keys.Appsflyer, NumbersGame.Identifier));
+
+    protected override void SendEvent(string eventName, IReadOnlyDictionary<string, object>? parameters)
+    {
+        // Only revenue counts toward a campaign.
+    }
+
+    protected override void SendPayment(string productId, float price, string currency) =>
+        Service.LogEvent("af_purchase", new OrderedDictionary<string, object>
+        {
+            ["af_currency"] = currency,
+            ["af_revenue"] = price.ToString(CultureInfo.InvariantCulture),
+            ["af_quantity"] = "1",
+            ["af_content_type"] = productId,
+        });
+}
