@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.CustomBuild;
+using Brevane.IAP;
 using Newtonsoft.Json;
 
 namespace Brevane.Numbers;
@@ -24,6 +25,7 @@ public static class GameContent
             Assets.Add(buildSettings);
 
         Assets.Add(Read<AnalyticsConfigs>("Monetization/analytics.json"));
+        Assets.Add(ShopDataConfigs.Load());
 
         foreach (var path in Folder.List("Texts"))
         {

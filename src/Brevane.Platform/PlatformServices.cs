@@ -20,6 +20,8 @@ public sealed record PlatformServices : IDisposable
 
     public required IBackendClient Backend { get; init; }
 
+    public required IStore Store { get; init; }
+
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public static PlatformServices ForDesktop(Uri? server)
@@ -32,6 +34,7 @@ public sealed record PlatformServices : IDisposable
             Connectivity = new SystemConnectivity(server),
             Backend = new BackendClient(line),
             CrashReporter = new FileCrashReporter(),
+            Store = new TestStore(),
         };
     }
 

@@ -1,5 +1,6 @@
 using Brevane.Ads;
 using Brevane.Dev;
+using Brevane.IAP;
 
 namespace Brevane.AppEvents;
 
@@ -84,7 +85,7 @@ public sealed class AppEventsController : BoundCreatedComponentSingleton<AppEven
         if ((Time.Now - pausedAt).TotalSeconds > SESSIONS_DELAY)
             OnNewSession();
 
-        if (!AdsController.IsShowVideoAd)
+        if (!AdsController.IsShowVideoAd && !InAppPurchasesManager.WaitPurchase)
             LogAction(EAppEvent.APP_FROM_PAUSE);
     }
 }

@@ -1,5 +1,6 @@
 using Brevane.Ads;
 using Brevane.Analytics;
+using Brevane.IAP;
 
 namespace Brevane.Numbers;
 
@@ -27,6 +28,7 @@ public sealed class ProjectConfigsInstaller : Installer
         LogStep();
         AnalyticsConfigs.BindInstance(container);
         AdsConfigs.BindInstance(container);
+        ShopDataConfigs.BindInstance(container);
     }
 
     private void SetConfigs()

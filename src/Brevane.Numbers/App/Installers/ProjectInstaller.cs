@@ -3,6 +3,7 @@ using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Connectivity;
 using Brevane.Dev;
+using Brevane.IAP;
 using Brevane.Localization;
 
 namespace Brevane.Numbers;
@@ -44,6 +45,7 @@ public sealed class ProjectInstaller : Installer
     {
         LogStep();
         ApplicationController.BindInstance(container);
+        InAppPurchasesManager.BindInstance(container);
         LocalizationController.BindInstance(container);
     }
 

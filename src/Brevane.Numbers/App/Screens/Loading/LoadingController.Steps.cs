@@ -2,6 +2,7 @@ using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.Connectivity;
 using Brevane.Extensions;
+using Brevane.IAP;
 using Brevane.Localization;
 
 namespace Brevane.Numbers.Screens.Loading;
@@ -20,6 +21,7 @@ public sealed partial class LoadingController
     private void StartOnlineServices()
     {
         JsonSettings.InstallDefaults();
+        InAppPurchasesManager.Instance.Init();
     }
 
     private static void StartAdsAndAnalytics()

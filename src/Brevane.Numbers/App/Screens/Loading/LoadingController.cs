@@ -1,3 +1,5 @@
+using Brevane.IAP;
+
 namespace Brevane.Numbers.Screens.Loading;
 
 /// <summary>
@@ -15,8 +17,19 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
     [Inject]
     public void Initialize() => _controllers = 0;
 
+    [Inject]
+    public void Initialize(InAppPurchasesManager purchases)
+    {
+        if (purchases.IsInitialized)
+            return;
+
+        _controllers++;
+        purchases.onInitialized += OnInitialize;
+    }
+
     public void Dispose()
     {
+        InAppPurchasesManager.Instance.onInitialized -= OnInitialize;
     }
 
     protected override void OnFirstFrame() =>
@@ -65,6 +78,9 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
 
         SetProgress(1);
     }
+
+    // A failed start ends the wait too.
+    private void OnInitialize(bool success) => _controllers--;
 
     private void SetProgress(float progress) => onProgress?.Invoke(progress);
 

@@ -1,0 +1,6 @@
+using Brevane.Rewards;
+
+namespace Brevane.IAP;
+
+/// <summary>A privilege that lasts as long as a plan.</summary>
+public sealed class SubscriptionBooster : SubscriptionRewardModel<EGameBooster>;

@@ -1,0 +1,75 @@
+using Brevane.Ads;
+using Brevane.Platform;
+
+namespace Brevane.IAP;
+
+// Turns the store's answers into the game's own events.
+public sealed partial class InAppPurchasesManager
+{
+    private void OnInitialized()
+    {
+        Log.Message("InAppPurchasesManager -> OnInitialized");
+        _initializing = false;
+        onInitialized?.Invoke(true);
+    }
+
+    private void OnInitializeFailed()
+    {
+        Log.Error("InAppPurchasesManager -> OnInitializeFailed");
+        _initializing = false;
+        onInitialized?.Invoke(false);
+    }
+
+    private void ProcessPurchase(string productId)
+    {
+        Log.Message($"InAppPurchasesManager -> ProcessPurchase: Product: productId = '{productId}'");
+        var item = GetItemId(productId);
+        if (!IsRestoration(item))
+            PrefsManager.IncInt(EPrefsKey.shop_iap_item, 1, productId);
+
+        _waitPurchase = false;
+
+        if (item.IsNoAds())
+        {
+            PrefsManager.SetBool(EPrefsKey.shop_noads_bought, true);
+            AdsController.CheckShowAdsBanner(true);
+        }
+
+        onPurchaseSucceed?.Invoke(item, _screenId);
+    }
+
+    private void OnPurchaseDeferred(string productId)
+    {
+        Log.Message($"InAppPurchasesManager -> OnPurchaseDeferred ->  = '{productId}'");
+
+        // Approval may take days, so the screen that asked is let go as if the player had cancelled.
+        EndWithoutPurchase(productId, PurchaseFailure.Cancelled);
+    }
+
+    private void OnPurchaseFailed(string productId, string reason)
+    {
+        Log.Warning($"InAppPurchasesManager -> OnPurchaseFailed -> productId = '{productId}' reason = '{reason}'");
+        EndWithoutPurchase(productId, reason);
+    }
+
+    private void EndWithoutPurchase(string productId, string reason)
+    {
+        onPurchaseFailed?.Invoke(GetItemId(productId), reason, _screenId);
+        _waitPurchase = false;
+    }
+
+    private void OnRestoreCompleted()
+    {
+        Log.Message("InAppPurchasesManager -> OnRestoreCompleted");
+        FinishRestore(success: true);
+    }
+
+    private void OnRestoreFailed() => FinishRestore(success: false);
+
+    private void FinishRestore(bool success)
+    {
+        IsRestored = false;
+        _waitPurchase = false;
+        onPurchasesRestoreFinish?.Invoke(success, _screenId);
+    }
+}

@@ -1,0 +1,173 @@
+using System.Globalization;
+
+namespace Brevane.Platform;
+
+/// <summary>A store that sells every product at its list price and charges no money.</summary>
+public sealed class TestStore : IStore
+{
+    public const string LedgerFile = "store.json";
+
+    private readonly Dictionary<string, string> _transactions = [];
+    private readonly Queue<Action> _answers = [];
+    private readonly Queue<Payment> _awaitingApproval = [];
+    private Dictionary<string, ProductDefinition> _products = [];
+
+    public event Action? onInitialized;
+
+    public event Action? onInitializeFailed;
+
+    public event Action<string>? onPurchaseCompleted;
+
+    public event Action<string>? onPurchaseDeferred;
+
+    public event Action<string, string>? onPurchaseFailed;
+
+    public event Action? onRestoreCompleted;
+
+    public event Action? onRestoreFailed;
+
+    public bool IsInitialized { get; private set; }
+
+    public StoreCondition Condition
+    {
+        get;
+        set
+        {
+            field = value;
+            Dispatcher.Post(SendAnswers);
+        }
+    }
+
+    /// <summary>The product that waits for the player to confirm or cancel.</summary>
+    public ProductDefinition? Checkout { get; private set; }
+
+    private StoreLedger Ledger => field ??= new StoreLedger(Path.Combine(Application.DataFolder, LedgerFile));
+
+    public void Initialize(IEnumerable<ProductDefinition> products)
+    {
+        _products = products.ToDictionary(product => product.Id);
+        Answer(Start);
+    }
+
+    public void Purchase(string productId)
+    {
+        if (Checkout is not null)
+            Fail(productId, PurchaseFailure.AnotherPurchaseOpen);
+        else if (FindProduct(productId) is not { IsAvailableToPurchase: true })
+            Fail(productId, PurchaseFailure.ProductUnavailable);
+        else
+            Checkout = _products[productId];
+    }
+
+    public void Confirm()
+    {
+        if (CloseCheckout() is not { } product)
+            return;
+
+        if (Condition == StoreCondition.Failing || Ledger.Pay(product) is not { } payment)
+        {
+            Fail(product.Id, PurchaseFailure.PaymentDeclined);
+        }
+        else if (Condition == StoreCondition.Deferring)
+        {
+            _awaitingApproval.Enqueue(payment);
+            Answer(() => onPurchaseDeferred?.Invoke(product.Id));
+        }
+        else
+        {
+            Answer(() => Deliver(payment));
+        }
+    }
+
+    public void Cancel()
+    {
+        if (CloseCheckout() is { } product)
+            Fail(product.Id, PurchaseFailure.Cancelled);
+    }
+
+    public void Restore() => Answer(() =>
+    {
+        if (!IsInitialized || Condition == StoreCondition.Failing)
+        {
+            onRestoreFailed?.Invoke();
+            return;
+        }
+
+        DeliverOwned();
+        onRestoreCompleted?.Invoke();
+    });
+
+    public ProductDefinition? FindDefinition(string productId) => _products.GetValueOrDefault(productId);
+
+    public StoreProduct? FindProduct(string productId) => FindListed(productId) is { } product
+        ? new StoreProduct(
+            _transactions.GetValueOrDefault(productId, ""),
+            product.Kind != ProductKind.Permanent || !Ledger.Owned.Contains(productId))
+        : null;
+
+    public ProductMetadata? FindMetadata(string productId) => FindListed(productId) is { PriceText: var price }
+        ? new ProductMetadata(decimal.Parse(price.TrimStart('$'), CultureInfo.InvariantCulture), price, "USD")
+        : null;
+
+    private ProductDefinition? FindListed(string productId) => IsInitialized ? FindDefinition(productId) : null;
+
+    private ProductDefinition? CloseCheckout()
+    {
+        var product = Checkout;
+        Checkout = null;
+        return product;
+    }
+
+    private void Start()
+    {
+        if (IsInitialized)
+        {
+            // Delivering again in mid-run would look like a new purchase to the game.
+            onInitialized?.Invoke();
+            return;
+        }
+
+        if (Condition == StoreCondition.Failing)
+        {
+            onInitializeFailed?.Invoke();
+            return;
+        }
+
+        IsInitialized = true;
+        Faults.Contain(() => onInitialized?.Invoke());
+        DeliverOwned();
+        foreach (var payment in Ledger.Untaken)
+            Faults.Contain(payment, Deliver);
+    }
+
+    private void DeliverOwned()
+    {
+        // A product whose payment is still untaken is delivered with that payment.
+        foreach (var productId in Ledger.Owned.Except(Ledger.Untaken.Select(payment => payment.ProductId)))
+            Faults.Contain(() => onPurchaseCompleted?.Invoke(productId));
+    }
+
+    private void Deliver(Payment payment)
+    {
+        _transactions[payment.ProductId] = payment.TransactionId;
+        onPurchaseCompleted?.Invoke(payment.ProductId);
+        Ledger.MarkTaken(payment);
+    }
+
+    private void Fail(string productId, string reason) => Answer(() => onPurchaseFailed?.Invoke(productId, reason));
+
+    private void Answer(Action answer)
+    {
+        _answers.Enqueue(answer);
+        Dispatcher.Post(SendAnswers);
+    }
+
+    private void SendAnswers()
+    {
+        while (Condition != StoreCondition.Stalled && _answers.TryDequeue(out var answer))
+            Faults.Contain(answer);
+
+        while (Condition == StoreCondition.Working && _awaitingApproval.TryDequeue(out var payment))
+            Faults.Contain(payment, Deliver);
+    }
+}
