@@ -22,6 +22,8 @@ public sealed record PlatformServices : IDisposable
 
     public required IStore Store { get; init; }
 
+    public required ILocalNotifications Notifications { get; init; }
+
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public static PlatformServices ForDesktop(Uri? server)
@@ -35,6 +37,7 @@ public sealed record PlatformServices : IDisposable
             Backend = new BackendClient(line),
             CrashReporter = new FileCrashReporter(),
             Store = new TestStore(),
+            Notifications = new ToastNotifications(),
         };
     }
 

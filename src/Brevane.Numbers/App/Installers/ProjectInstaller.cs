@@ -5,6 +5,7 @@ using Brevane.Connectivity;
 using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.Localization;
+using Brevane.Notifications;
 
 namespace Brevane.Numbers;
 
@@ -84,5 +85,6 @@ public sealed class ProjectInstaller : Installer
     private void BindNotifications(Container container)
     {
         LogStep();
+        NotificationsController.BindInstance(container);
     }
 }

@@ -4,6 +4,7 @@ using Brevane.Connectivity;
 using Brevane.Extensions;
 using Brevane.IAP;
 using Brevane.Localization;
+using Brevane.Notifications;
 
 namespace Brevane.Numbers.Screens.Loading;
 
@@ -35,6 +36,7 @@ public sealed partial class LoadingController
     {
         LocalizationController.Instance.Init();
         ApplicationController.Instance.Init();
+        NotificationsController.Required.Init();
     }
 
     private static void StartLateServices()
