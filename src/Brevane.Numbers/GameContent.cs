@@ -2,6 +2,7 @@ using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.CustomBuild;
 using Brevane.IAP;
+using Brevane.RemoteConfigs;
 using Newtonsoft.Json;
 
 namespace Brevane.Numbers;
@@ -21,6 +22,7 @@ public static class GameContent
     internal static void Load()
     {
         Assets.Add(Read<AdsConfigs>("Ads/ads.json"));
+        Assets.Add(RemoteConfig.ReadDefaults());
         if (CustomBuildPipelineSettings.ReadStamp() is { } buildSettings)
             Assets.Add(buildSettings);
 

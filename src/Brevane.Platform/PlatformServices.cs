@@ -24,20 +24,27 @@ public sealed record PlatformServices : IDisposable
 
     public required ILocalNotifications Notifications { get; init; }
 
+    public required IServiceSuite Suite { get; init; }
+
+    public required IRemoteValues RemoteValues { get; init; }
+
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public static PlatformServices ForDesktop(Uri? server)
     {
         var line = new BackendLine(server);
+        var backend = new BackendClient(line);
         return new PlatformServices
         {
             Ads = new TestAdNetwork(),
             Analytics = AnalyticsServices.ForDesktop(),
             Connectivity = new SystemConnectivity(server),
-            Backend = new BackendClient(line),
+            Backend = backend,
             CrashReporter = new FileCrashReporter(),
             Store = new TestStore(),
             Notifications = new ToastNotifications(),
+            RemoteValues = new RemoteValuesClient(backend),
+            Suite = new DesktopServiceSuite(),
         };
     }
 

@@ -48,6 +48,7 @@ public sealed record GameSetup
         {
             StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: "CLASSIC"), 1);
             StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.app_session_number), 1);
+            StoreUnlessPresent(PrefsManager.GetKey(EPrefsKey.app_build_versions), """["0.9.0"]""");
         }
 
         if (LogLevel is { } level)
@@ -67,7 +68,12 @@ public sealed record GameSetup
             remote.TryAdd("ads_inter_start_session", "1000000");
 
         if (remote.Count > 0)
-            File.WriteAllText(Path.Combine(device.DataFolder, "remote-config.json"), JsonSerializer.Serialize(remote));
+        {
+            File.WriteAllText(device.RemoteValuesPath, JsonSerializer.Serialize(remote));
+
+            // Otherwise a second launch within hours would reuse what the first one fetched.
+            device.Preferences.Delete(RemoteValuesClient.PreferenceKey);
+        }
 
         void StoreUnlessPresent(string key, object value) =>
             device.Preferences.Set(key, device.Preferences.Get(key) ?? value);

@@ -15,6 +15,9 @@ public sealed class TestDevice : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("numbers-test-").FullName;
 
+    /// <summary>The file from which the embedded backend serves remote values.</summary>
+    public string RemoteValuesPath => Path.Combine(DataFolder, "remote-config.json");
+
     /// <summary>The system language's two-letter code.</summary>
     public string Language { get; set; } = "en";
 

@@ -1,3 +1,5 @@
+using Brevane.Numbers.Data;
+
 namespace Brevane.Numbers;
 
 /// <summary>Binds what is stored about the installation and the player.</summary>
@@ -5,5 +7,7 @@ public sealed class AppInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
+        AppDataController.BindInstance(container);
+        PlayerDataController.BindInstance(container);
     }
 }

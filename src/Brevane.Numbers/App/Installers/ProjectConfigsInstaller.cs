@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.IAP;
+using Brevane.RemoteConfigs;
 
 namespace Brevane.Numbers;
 
@@ -29,6 +30,7 @@ public sealed class ProjectConfigsInstaller : Installer
         AnalyticsConfigs.BindInstance(container);
         AdsConfigs.BindInstance(container);
         ShopDataConfigs.BindInstance(container);
+        RemoteConfig.BindInstance(container);
     }
 
     private void SetConfigs()

@@ -6,6 +6,10 @@ using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.Localization;
 using Brevane.Notifications;
+using Brevane.RemoteConfigs;
+using Brevane.Rewards;
+using Brevane.Suite;
+using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers;
 
@@ -48,11 +52,16 @@ public sealed class ProjectInstaller : Installer
         ApplicationController.BindInstance(container);
         InAppPurchasesManager.BindInstance(container);
         LocalizationController.BindInstance(container);
+        InventoryController.BindInstance(container);
+        RewardsController.BindInstance(container);
     }
 
     private void BindFirebase(Container container)
     {
         LogStep();
+        FirebaseController.BindInstance(container);
+        RemoteConfigController.BindInstance(container);
+        FirebaseDynamicLinksController.BindInstance(container);
     }
 
     private void BindFacebook(Container container)

@@ -1,7 +1,7 @@
 namespace Brevane.RemoteConfigs;
 
 /// <summary>
-/// Everything that can be tuned remotely. The member names are the keys in <c>Content/Tuning/remote-config.json</c>,
+/// Everything that can be tuned remotely. The member names are the keys in <c>Content/RemoteConfig/defaults.json</c>,
 /// on the server and in the cache, so they never change.
 /// </summary>
 public enum ERemoteConfigKey

@@ -5,6 +5,8 @@ using Brevane.Extensions;
 using Brevane.IAP;
 using Brevane.Localization;
 using Brevane.Notifications;
+using Brevane.RemoteConfigs;
+using Brevane.Suite;
 
 namespace Brevane.Numbers.Screens.Loading;
 
@@ -22,7 +24,15 @@ public sealed partial class LoadingController
     private void StartOnlineServices()
     {
         JsonSettings.InstallDefaults();
+        if (!FirebaseController.Instance.IsInitialized)
+        {
+            _controllers++;
+            FirebaseController.Instance.onInitialized += OnInitialize;
+            FirebaseController.Instance.Init();
+        }
+
         InAppPurchasesManager.Instance.Init();
+        RemoteConfigController.Instance.Init();
     }
 
     private static void StartAdsAndAnalytics()

@@ -1,4 +1,6 @@
 using Brevane.IAP;
+using Brevane.RemoteConfigs;
+using Brevane.Suite;
 
 namespace Brevane.Numbers.Screens.Loading;
 
@@ -18,6 +20,16 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
     public void Initialize() => _controllers = 0;
 
     [Inject]
+    public void Initialize(RemoteConfigController remoteConfigController)
+    {
+        if (remoteConfigController.IsRemoteLoaded)
+            return;
+
+        _controllers++;
+        remoteConfigController.onInitialized += OnInitialize;
+    }
+
+    [Inject]
     public void Initialize(InAppPurchasesManager purchases)
     {
         if (purchases.IsInitialized)
@@ -29,6 +41,12 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
 
     public void Dispose()
     {
+        if (FirebaseController.HasInstance)
+            FirebaseController.Instance.onInitialized -= OnInitialize;
+
+        if (RemoteConfigController.HasInstance)
+            RemoteConfigController.Instance.onInitialized -= OnInitialize;
+
         InAppPurchasesManager.Instance.onInitialized -= OnInitialize;
     }
 

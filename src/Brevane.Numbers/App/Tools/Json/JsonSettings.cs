@@ -1,3 +1,4 @@
+using Brevane.Rewards;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -27,7 +28,7 @@ public static class JsonSettings
         // A text that merely looks like a date has to come back letter for letter.
         DateParseHandling = DateParseHandling.None,
         Converters = _hasDefaults
-            ? [new KeyValueArrayConverter(), new StringEnumConverter(), new VersionConverter()]
+            ? [new RewardsConverter(), new KeyValueArrayConverter(), new StringEnumConverter(), new VersionConverter()]
             : [],
         Error = ignoreErrors ? (_, error) => error.ErrorContext.Handled = true : null,
     };
