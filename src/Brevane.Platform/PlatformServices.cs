@@ -27,6 +27,8 @@ public sealed record PlatformServices : IDisposable
     public required IServiceSuite Suite { get; init; }
 
     public required IRemoteValues RemoteValues { get; init; }
+    /// <summary>None on a device that can't vibrate.</summary>
+    public required IVibrator? Vibrator { get; init; }
 
     /// <summary>The desktop's services. Making them is cheap: each does its slow work when it is started.</summary>
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
@@ -45,6 +47,7 @@ public sealed record PlatformServices : IDisposable
             Notifications = new ToastNotifications(),
             RemoteValues = new RemoteValuesClient(backend),
             Suite = new DesktopServiceSuite(),
+            Vibrator = null,
         };
     }
 

@@ -33,6 +33,7 @@ public sealed class Run : IDisposable
     public void Frame()
     {
         Time.Advance();
+        AudioMixer.Current.Advance();
         Background.DeliverAnswers();
         Dispatcher.RunQueued();
         Stage.UpdateComponents();

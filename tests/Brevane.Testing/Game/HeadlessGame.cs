@@ -10,6 +10,7 @@ public sealed partial class HeadlessGame : HeadlessHost
         : base(new NumbersGame(setup.CreateServices), setup.Device, setup.Prepare)
     {
         AppEventsController.onHappenedGlobalAction += (action, data) => Events.Add((action, data));
+        RecordSounds();
     }
 
     /// <summary>Everything raised on the event bus, oldest first.</summary>

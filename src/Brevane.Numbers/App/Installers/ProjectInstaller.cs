@@ -54,6 +54,7 @@ public sealed class ProjectInstaller : Installer
         LocalizationController.BindInstance(container);
         InventoryController.BindInstance(container);
         RewardsController.BindInstance(container);
+        SettingsController.BindInstance(container);
     }
 
     private void BindFirebase(Container container)

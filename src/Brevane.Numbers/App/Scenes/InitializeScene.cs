@@ -1,7 +1,14 @@
+using Brevane.Sounds;
+
 namespace Brevane.Numbers;
 
 /// <summary>Scene 0, which shows nothing while the long-lived controllers take their first frame.</summary>
 public sealed class InitializeScene : Scene
 {
-    public InitializeScene() => Installers = [new InitializeSceneInstaller()];
+    public InitializeScene()
+    {
+        Installers = [new InitializeSceneInstaller()];
+        if (Assets.First<SoundsConfigs>() is { } sounds)
+            Add(new SoundManager(sounds));
+    }
 }

@@ -45,6 +45,7 @@ public sealed partial class LoadingController
     private static void StartApplication()
     {
         LocalizationController.Instance.Init();
+        SettingsController.Instance.Load();
         ApplicationController.Instance.Init();
         NotificationsController.Required.Init();
     }
