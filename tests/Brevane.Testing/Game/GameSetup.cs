@@ -13,7 +13,7 @@ public sealed record GameSetup
     /// <summary>A new player gets the tutorial and the first session's wheel; a returning one is past both.</summary>
     public bool IsNewPlayer { get; init; }
 
-    /// <summary>Whether the rules may show interstitials, as they do for real players.</summary>
+    /// <summary>Whether the rules may show interstitials and the beginner offer, as they do for real players.</summary>
     public bool ShowsInterstitials { get; init; }
 
     /// <summary>The stored balance; the starting one unless given.</summary>
@@ -65,7 +65,10 @@ public sealed record GameSetup
 
         var remote = new Dictionary<string, string>(Remote);
         if (!ShowsInterstitials)
+        {
             remote.TryAdd("ads_inter_start_session", "1000000");
+            remote.TryAdd("offer_after_booster_start_session", "1000000");
+        }
 
         if (remote.Count > 0)
         {

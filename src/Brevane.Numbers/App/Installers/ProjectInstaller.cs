@@ -2,6 +2,7 @@ using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Connectivity;
+using Brevane.Controllers;
 using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.Localization;
@@ -43,6 +44,7 @@ public sealed class ProjectInstaller : Installer
     {
         LogStep();
         AppEventsController.BindInstance(container);
+        MonetizationController.BindInstance(container);
         InternetConectionController.BindInstance(container);
     }
 

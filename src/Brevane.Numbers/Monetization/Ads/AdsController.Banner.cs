@@ -1,3 +1,8 @@
+using Brevane.Analytics;
+using Brevane.Numbers.Data;
+using Brevane.RemoteConfigs;
+using static Brevane.RemoteConfigs.ERemoteConfigKey;
+
 namespace Brevane.Ads;
 
 // The banner. Layouts make room for it while it is wanted; a popup may hide it for a while without giving it up.
@@ -86,7 +91,16 @@ public sealed partial class AdsController
     public static float GetBannerHeight() =>
         MathF.Round(Viewport.Dpi * BannerHeightDp / DpPerInch) + BannerMarginPixels;
 
-    private static bool IsBannerDue() => false;
+    private static bool IsBannerDue()
+    {
+        var data = AnalyticsController.AdditionalData;
+        var sessionMinutes = (Time.Now - data.SessionStartTime).TotalMinutes;
+        return RemoteConfigValues.GetBool(ads_banner_enable)
+            && AnalyticsAdditionalData.CurrentGameDay >= RemoteConfigValues.GetInt(ads_banner_start_day)
+            && data.SessionNumber >= RemoteConfigValues.GetInt(ads_banner_start_session)
+            && sessionMinutes >= RemoteConfigValues.GetFloat(ads_banner_start_after_time)
+            && !PlayerDataController.Instance.Data.HasNoAds;
+    }
 
     private static void OnBannerLoaded()
     {
@@ -95,5 +109,7 @@ public sealed partial class AdsController
             return;
 
         adapter.ShowBanner(EAdsPlacement.banner_all_game);
+        AnalyticsController.TrackVideoAdsFinish(
+            nameof(EAdsPlacement.banner_all_game), EAdsType.BANNER, EAdsShownResult.Shown);
     }
 }

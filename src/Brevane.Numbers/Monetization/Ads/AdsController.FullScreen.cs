@@ -1,3 +1,4 @@
+using Brevane.Analytics;
 using Brevane.AppEvents;
 
 namespace Brevane.Ads;
@@ -19,6 +20,9 @@ public sealed partial class AdsController
             return false;
 
         var result = adapter.CanInterstitial(placement);
+        if (!result)
+            AnalyticsController.TrackVideoAdsAvailable(placement.ToString(), EAdsType.INTERSTITIAL, available: false);
+
         Log($"AdsController -> IsReadyInterstitialAd -> result = '{result}'");
         return result;
     }
@@ -87,7 +91,9 @@ public sealed partial class AdsController
 
     private static bool TryStart(EAdsPlacement placement, EAdsType adsType, bool available, Func<bool> show)
     {
+        AnalyticsController.TrackVideoAdsAvailable(placement.ToString(), adsType, available);
         var started = available && show();
+        AnalyticsController.TrackVideoAdsStart(placement.ToString(), adsType, started);
         if (!started)
             return false;
 
@@ -102,9 +108,14 @@ public sealed partial class AdsController
         Engine.Log.Message($"AdsController -> Complete Interstitial: {result}");
         IsShowVideoAd = false;
 
+        // Counted before the events, since the offer rotation goes by the new count.
+        if (result == EAdsShownResult.Shown)
+            AnalyticsController.TrackInterstitialComplete(placement.ToString());
+
         if (sendSuccessGameEvent)
             SendFinished(EAppEvent.ADS_INTERSTITIAL_SHOWN);
 
+        AnalyticsController.TrackVideoAdsFinish(placement.ToString(), EAdsType.INTERSTITIAL, result);
         callback?.Invoke(result);
     }
 
@@ -117,6 +128,10 @@ public sealed partial class AdsController
         if (sendSuccessGameEvent)
             SendFinished(EAppEvent.ADS_REWARDED_SHOWN);
 
+        if (result == EAdsShownResult.Shown)
+            AnalyticsController.TrackRewardedComplete(placement.ToString(), result.ToString());
+
+        AnalyticsController.TrackVideoAdsFinish(placement.ToString(), EAdsType.REWARDED_VIDEO, result);
         callback?.Invoke(result);
     }
 

@@ -1,4 +1,5 @@
 using Brevane.Dev;
+using Brevane.Numbers.Data;
 using Brevane.Platform;
 
 namespace Brevane.Ads;
@@ -15,6 +16,10 @@ public sealed class AdsControllerDevGUI : BoundCreateSingleton<AdsControllerDevG
 
     private static void DrawDevGUIContent()
     {
+        var player = PlayerDataController.Instance.Data;
+        Gui.Label($"Has NoAds: {player.HasNoAds}");
+        Gui.Label($"Bought NoAds: {player.BoughtNoAds}");
+
         Gui.Label("Show:");
         using (Gui.Row())
         {

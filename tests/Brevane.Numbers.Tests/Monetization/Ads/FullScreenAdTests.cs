@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Platform;
 using static Brevane.Ads.EAdsShownResult;
@@ -9,6 +10,59 @@ namespace Brevane.Numbers.Tests;
 public sealed class FullScreenAdTests
 {
     private readonly List<EAdsShownResult> _results = [];
+
+    [Theory]
+    [InlineData(EAdsType.INTERSTITIAL, Shown, "InterstitialComplete, video_ads_watch watched")]
+    [InlineData(EAdsType.INTERSTITIAL, Failed, "video_ads_watch failed")]
+    [InlineData(EAdsType.REWARDED_VIDEO, Shown, "RewardedComplete, video_ads_watch watched")]
+    [InlineData(EAdsType.REWARDED_VIDEO, Failed, "video_ads_watch failed")]
+    public void An_ad_is_reported_along_its_whole_road(EAdsType type, EAdsShownResult result, string endReport)
+    {
+        using var game = HeadlessGame.Start();
+        var isVideo = type == EAdsType.REWARDED_VIDEO;
+        game.Ads.ShowFault = result == Failed ? EAdShowFault.FailsToDisplay : EAdShowFault.None;
+        game.TakeAnalytics();
+
+        Assert.True(isVideo ? ShowVideo() : ShowInterstitial());
+
+        Assert.Equal((true, isVideo ? 1 : 0), (AdsController.IsShowVideoAd, Time.Scale));
+        Assert.Equal([FULLSCREEN_ADS_STARTED], TakeAdEvents(game));
+        Assert.Equal("video_ads_available success, video_ads_started start", TakeReport(game));
+
+        if (result == Failed)
+            game.Advance(0.2);
+        else if (isVideo)
+            game.WatchAd();
+        else
+            game.CloseInterstitial();
+
+        var data = AnalyticsController.AdditionalData;
+        Assert.Equal([result], _results);
+        Assert.Equal((false, 1), (AdsController.IsShowVideoAd, Time.Scale));
+        Assert.Equal([FULLSCREEN_ADS_FINISHED, isVideo ? ADS_REWARDED_SHOWN : ADS_INTERSTITIAL_SHOWN], TakeAdEvents(game));
+        Assert.Equal(endReport, TakeReport(game));
+        Assert.Equal(result == Shown ? 1 : 0, isVideo ? data.RewardedNumber : data.InterNumber);
+        Assert.True(AdsController.IsReadyRewardedAd() && AdsController.IsReadyInterstitialAd());
+    }
+
+    [Fact]
+    public void Nothing_starts_while_the_network_has_not_answered()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Ads.AnswerSeconds = float.PositiveInfinity;
+        game.WaitForMenu();
+        game.TakeAnalytics();
+
+        Assert.False(ShowInterstitial());
+
+        Assert.Equal("video_ads_available not_available, video_ads_started cancel", TakeReport(game));
+        Assert.Equal((false, 1), (AdsController.IsShowVideoAd, Time.Scale));
+
+        game.Ads.AnswerSeconds = 1;
+        game.Until(() => AdsController.IsReadyRewardedAd());
+        Assert.Empty(TakeAdEvents(game));
+        Assert.Empty(_results);
+    }
 
     [Fact]
     public void A_video_pays_only_when_watched_to_its_end_each_time_anew()
@@ -102,6 +156,9 @@ public sealed class FullScreenAdTests
 
     private static IEnumerable<EAppEvent> TakeAdEvents(HeadlessGame game) =>
         game.TakeEvents().Where(action => action is >= FULLSCREEN_ADS_STARTED and <= ADS_REWARDED_SHOWN);
+
+    private static string TakeReport(HeadlessGame game) => string.Join(", ", game.TakeAnalytics()
+        .Select(sent => $"{sent.Event} {sent.Parameters.GetValueOrDefault("result")}".TrimEnd()));
 
     private bool ShowVideo() => AdsController.ShowRewardedVideo(EAdsPlacement.rewarded_grats, _results.Add);
 
