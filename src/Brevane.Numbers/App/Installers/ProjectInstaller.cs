@@ -9,6 +9,7 @@ using Brevane.Localization;
 using Brevane.Notifications;
 using Brevane.RemoteConfigs;
 using Brevane.Rewards;
+using Brevane.Screens.Achievements;
 using Brevane.Suite;
 using Brevane.Words.Inventory;
 
@@ -57,6 +58,7 @@ public sealed class ProjectInstaller : Installer
         InventoryController.BindInstance(container);
         RewardsController.BindInstance(container);
         SettingsController.BindInstance(container);
+        AchievementsController.BindInstance(container);
     }
 
     private void BindFirebase(Container container)
@@ -83,6 +85,7 @@ public sealed class ProjectInstaller : Installer
         AnalyticsController.BindInstance(container);
         AnalyticsBridge.BindInstance(container);
         EngineAnalyticsManagerCore.BindInstance(container);
+        FirebaseAnalyticsManagerCore.BindInstance(container);
         YandexAppMetricaAnalyticsManagerCore.BindInstance(container);
         AppsFlyerAnalyticsManagerCore.BindInstance(container);
     }

@@ -35,7 +35,10 @@ public sealed class AnalyticsAdditionalData
         set
         {
             field = value;
-            if (FirstSessionPerDayStartTime.Date != Time.Now.Date)
+
+            // The very first day is stored too, or each later run would take its own start for the day's first.
+            var isStored = PrefsManager.HasKey(EPrefsKey.app_session_first_per_day_start_time);
+            if (!isStored || FirstSessionPerDayStartTime.Date != Time.Now.Date)
                 FirstSessionPerDayStartTime = value;
         }
     } = Time.Now;

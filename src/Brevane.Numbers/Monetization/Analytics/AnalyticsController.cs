@@ -1,4 +1,5 @@
 using Brevane.AppEvents;
+using Brevane.RemoteConfigs;
 using static Brevane.Analytics.EAnalyticsFlags;
 
 namespace Brevane.Analytics;
@@ -19,11 +20,13 @@ public sealed partial class AnalyticsController : BoundCreateSingleton<Analytics
 
     public bool IsInitialize => _analyticsBridge is not null;
 
+    private static AnalyticsBridge? Bridge => HasInstance ? Instance._analyticsBridge : null;
+
     /// <summary>Adds the player's A/B group and sends. Before the controller is injected, events are dropped.</summary>
     public static void TrackEvent(
         EAnalyticsEvent eventId, OrderedDictionary<string, object> parameters, EAnalyticsFlags flags)
     {
-        if (!HasInstance || Instance._analyticsBridge is not { } bridge)
+        if (Bridge is not { } bridge)
             return;
 
         parameters["ab_group"] = AdditionalData.AbTestName;
@@ -41,11 +44,18 @@ public sealed partial class AnalyticsController : BoundCreateSingleton<Analytics
     public void Initialize(AppEventsController appEventsController) =>
         AppEventsController.onHappenedGlobalAction += OnHappenedActionHandler;
 
+    [Inject]
+    public void Initialize(RemoteConfigController remoteConfigController) =>
+        remoteConfigController.onSetParameter += OnSetRemoteParameterHandler;
+
     public void Dispose()
     {
         AppEventsController.onHappenedGlobalAction -= OnHappenedActionHandler;
         if (LifecycleRelay.HasInstance)
             LifecycleRelay.Required.onApplicationPause -= OnApplicationPauseHandler;
+
+        if (RemoteConfigController.HasInstance)
+            RemoteConfigController.Instance.onSetParameter -= OnSetRemoteParameterHandler;
     }
 
     private static void Send(

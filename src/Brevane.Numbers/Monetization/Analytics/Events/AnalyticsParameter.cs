@@ -12,7 +12,7 @@ internal readonly record struct AnalyticsParameter(string Key, object Value)
 
     public static AnalyticsParameter GameDay => ("gameday", AnalyticsAdditionalData.CurrentGameDay);
 
-    public static AnalyticsParameter CoinsBalance => ("coins_balance", PrefsManager.GetInt(EPrefsKey.player_data_coins));
+    public static AnalyticsParameter CoinsBalance => ("coins_balance", PlayerDataController.Instance.Data.Coins);
 
     public static AnalyticsParameter GameNumber => ("game_number", Counters.GamesNumber);
 

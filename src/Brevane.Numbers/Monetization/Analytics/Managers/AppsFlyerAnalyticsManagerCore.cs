@@ -1,6 +1,8 @@
 using System.Globalization;
+using Brevane.Extensions;
 using Brevane.Numbers;
 using Brevane.Platform;
+using Newtonsoft.Json.Linq;
 
 namespace Brevane.Analytics;
 
@@ -14,6 +16,14 @@ public sealed class AppsFlyerAnalyticsManagerCore : BaseAnalyticsManagerCoreBase
     protected override IAnalyticsService Service => PlatformServices.Current.Analytics.Attribution;
 
     public void Init() => CallService(() => Service.Start(Keys.Appsflyer, NumbersGame.Identifier));
+
+    /// <summary>Takes the service's account, in JSON, of where the installation came from.</summary>
+    public void OnConversionDataSuccess(string conversionData)
+    {
+        var data = JsonExtensions.SafeDeserializeObject<JObject>(conversionData);
+        if (data?["campaign"] is JValue { Value: string { Length: > 0 } campaign })
+            AnalyticsController.TrackCampaign(campaign.ToLowerInvariant());
+    }
 
     protected override void SendEvent(string eventName, IReadOnlyDictionary<string, object>? parameters)
     {
