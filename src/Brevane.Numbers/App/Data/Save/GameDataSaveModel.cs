@@ -6,6 +6,36 @@ namespace Brevane.Numbers.Data;
 /// <summary>One saved game: the field's shape, the generator's state, the blocks and the counters.</summary>
 public sealed class GameDataSaveModel : BaseSaveModel
 {
+    public GameDataSaveModel()
+    {
+    }
+
+    public GameDataSaveModel(FieldController fieldController, GameDataController gameDataController)
+    {
+        var config = fieldController.FieldConfig;
+        GameMode = config.GameMode;
+        FieldMode = config.FieldMode;
+        (Width, Height) = config.Size;
+        CurrentNumber = fieldController.NewCellGeneratorController.CurrentNewPow;
+        TriggerNumber = fieldController.NewCellGeneratorController.TriggerPow;
+        Cells = fieldController.FieldCells.GetActiveCells().ConvertAll(cell => new GameSaveCellModel(cell));
+
+        var data = gameDataController.Data;
+        Score = data.Score;
+        Time = data.Time;
+        Matches = data.Matches;
+        Revive = data.ReviveCount;
+        MaxNumPowMerged = data.MaxNumPowMerged;
+        MaxNumPowMergedForDouble = data.MaxNumPowMergedForDouble;
+        WheelSpins = data.WheelsSpins;
+        BlockAdded = data.BlocksAdded;
+        SoftSpend = data.SoftSpend;
+        Loose = data.Loose;
+        InitialNumber = data.InitialNumber;
+        ProgressionSentNumber = data.ProgressionSentNumber;
+        Boosters = new GameBoostersSaveModel(data.Boosters);
+    }
+
     [JsonProperty("gm")]
     public EGameMode GameMode { get; set; }
 

@@ -1,0 +1,22 @@
+using Brevane.Words.Inventory;
+
+namespace Brevane.Numbers.Screens.Game;
+
+/// <summary>Takes back the last drop with its whole cascade. The score stays.</summary>
+public sealed class FieldRevertMoveBooster(EInventoryItem boosterType) : BaseFieldBooster(boosterType)
+{
+    public override bool CanInvoke() => Data.CanRevertMove.Value && Field.FieldCells.HasActiveCells();
+
+    public override void Invoke(Action<bool> callback)
+    {
+        if (!CanInvoke())
+        {
+            callback(false);
+            return;
+        }
+
+        Data.CanRevertMove.Value = false;
+        Field.ActionsController.RevertState();
+        callback(true);
+    }
+}
