@@ -81,7 +81,7 @@ public sealed class RewardsController : BoundCreateSingleton<RewardsController>,
             return;
 
         // The coins that come with a no-ads product are paid once, not again with every restoration.
-        var isRestoration = InAppPurchasesManager.Instance.IsRestored && !item.IsConsumable();
+        var isRestoration = InAppPurchasesManager.Instance.IsRestoration(item);
         foreach (var entry in product.GetRewards())
         {
             if (isRestoration && entry.EntityType != EInventoryItem.NO_ADS)
