@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Analytics;
 using Brevane.Platform;
 
 namespace Brevane.IAP;
@@ -27,6 +28,8 @@ public sealed partial class InAppPurchasesManager
         if (!IsRestoration(item))
             PrefsManager.IncInt(EPrefsKey.shop_iap_item, 1, productId);
 
+        var wasRequested = item == _initiatedInApp;
+        _initiatedInApp = EInAppPurchaseItem.NONE;
         _waitPurchase = false;
 
         if (item.IsNoAds())
@@ -36,6 +39,8 @@ public sealed partial class InAppPurchasesManager
         }
 
         onPurchaseSucceed?.Invoke(item, _screenId);
+        if (wasRequested)
+            AnalyticsController.TrackPurchaseComplete(item);
     }
 
     private void OnPurchaseDeferred(string productId)

@@ -1,5 +1,6 @@
 using Brevane.Numbers;
 using Brevane.Platform;
+using Brevane.RemoteConfigs;
 using Brevane.Screens;
 
 namespace Brevane.IAP;
@@ -14,6 +15,7 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
 
     private static bool _waitPurchase;
     private static DateTime _lastWaitPurchase;
+    private static EInAppPurchaseItem _initiatedInApp;
 
     private EScreenId _screenId;
     private bool _initializing;
@@ -57,6 +59,14 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
     public static bool IsAvailable(EInAppPurchaseItem item) =>
         GetProductByItemId(item)?.GetProduct()?.IsAvailableToPurchase ?? false;
 
+    public static void OnSetRemoteParameterHandler(ERemoteConfigKey key, string? value)
+    {
+        if (key == ERemoteConfigKey.shop_items)
+            ShopDataConfigs.Required.SetShopInfo(value);
+        else if (key == ERemoteConfigKey.shop_subscriptions)
+            ShopDataConfigs.Required.SetSubscriptionsInfo(value);
+    }
+
     [Inject]
     public void Initialize()
     {
@@ -68,6 +78,10 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
         Store.onRestoreCompleted += OnRestoreCompleted;
         Store.onRestoreFailed += OnRestoreFailed;
     }
+
+    [Inject]
+    public void Initialize(RemoteConfigController remoteConfigController) =>
+        remoteConfigController.onSetParameter += OnSetRemoteParameterHandler;
 
     public void Init()
     {
@@ -94,6 +108,7 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
         onPurchaseStarted?.Invoke(item, screenId);
         Log.Message($"InAppPurchasesManager -> MakePurchase -> productId = '{item}'");
         StartWaitPurchase();
+        _initiatedInApp = item;
         Store.Purchase(GetItemId(item));
     }
 
@@ -122,6 +137,8 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
         Store.onPurchaseFailed -= OnPurchaseFailed;
         Store.onRestoreCompleted -= OnRestoreCompleted;
         Store.onRestoreFailed -= OnRestoreFailed;
+        if (RemoteConfigController.HasInstance)
+            RemoteConfigController.Instance.onSetParameter -= OnSetRemoteParameterHandler;
     }
 
     private static void StartWaitPurchase()

@@ -1,0 +1,215 @@
+using Brevane.IAP;
+using Brevane.Numbers.Data;
+using Brevane.Platform;
+using Brevane.Screens;
+using Brevane.Words.Inventory;
+using static Brevane.AppEvents.EAppEvent;
+using static Brevane.IAP.EInAppPurchaseItem;
+
+namespace Brevane.Numbers.Tests;
+
+public sealed class PurchaseTests
+{
+    private readonly List<string> _heard = [];
+
+    private static InAppPurchasesManager Purchases => InAppPurchasesManager.Instance;
+
+    private static PlayerData Player => PlayerDataController.Instance.Data;
+
+    [Fact]
+    public void A_purchase_is_counted_granted_announced_and_reported_in_that_order()
+    {
+        using var game = Start();
+        var countedWhenGranted = 0;
+        Player.onChangeCoins += (_, _, _) => countedWhenGranted = TimesBought(C_OFFER_BEGINNER);
+
+        game.Buy(C_OFFER_BEGINNER, EScreenId.OFFER_BEGINNER);
+
+        Assert.Equal(["started C_OFFER_BEGINNER OFFER_BEGINNER", "succeed C_OFFER_BEGINNER OFFER_BEGINNER"], _heard);
+        Assert.Equal(
+            (1, 1000, 2),
+            (countedWhenGranted, Player.Coins, InventoryController.Instance.GetCount(EInventoryItem.BOOSTER_SWAP)));
+        Assert.Equal([PLAYER_DATA_COINS_ADD, PLAYER_DATA_COINS_ADD_BY_PURCHASE, SHOP_BUY_COINS], game.TakeEvents());
+
+        var analytics = game.TakeAnalytics();
+        Assert.Equal(
+            ["CoinsIncrease", "purchase", "payment_succeed", "PurchaseComplete"], analytics.Select(entry => entry.Event));
+        Assert.StartsWith(
+            "payment_succeed currency=USD money=1.99 inapp_type=offer inapp_id=C_OFFER_BEGINNER", $"{analytics[2]}");
+    }
+
+    [Theory]
+    [InlineData(false, "PROCESSING_PURCHASE_ABORT")]
+    [InlineData(true, PurchaseFailure.PaymentDeclined)]
+    public void A_cancelled_or_declined_purchase_gives_nothing_now_or_later(bool confirms, string reason)
+    {
+        using var device = new TestDevice();
+        using (var game = Start(device))
+        {
+            game.Store.Condition = StoreCondition.Failing;
+            Purchases.MakePurchase(C_COINS_T1, EScreenId.SHOP);
+            if (confirms)
+                game.ConfirmPurchase();
+            else
+                game.CancelPurchase();
+
+            Assert.Equal($"failed C_COINS_T1 {reason} SHOP", _heard[^1]);
+            Assert.False(InAppPurchasesManager.WaitPurchase);
+            Assert.Empty(game.TakeAnalytics());
+        }
+
+        using var next = HeadlessGame.Start(new() { Device = device });
+        Assert.Equal((0, 0), (Player.Coins, TimesBought(C_COINS_T1)));
+    }
+
+    [Fact]
+    public void A_deferred_purchase_frees_its_screen_and_is_granted_once_approved()
+    {
+        using var game = Start();
+        var flow = new PurchaseFlow(EScreenId.SHOP, new SceneObject());
+        flow.onError += () => Assert.Fail("A deferred purchase is no error.");
+        flow.Subscribe();
+        game.Store.Condition = StoreCondition.Deferring;
+
+        flow.Buy(C_COINS_T1);
+        Assert.True(flow.IsPending);
+        game.ConfirmPurchase();
+        Assert.Equal((false, 0), (flow.IsPending, Player.Coins));
+
+        game.Store.Condition = StoreCondition.Working;
+        game.Step();
+        Assert.Equal(500, Player.Coins);
+        Assert.Single(game.TakeAnalytics(), entry => entry.Event == "PurchaseComplete");
+    }
+
+    [Fact]
+    public void Coins_that_were_paid_for_and_never_taken_come_at_the_next_start_and_only_then()
+    {
+        using var device = new TestDevice();
+        using (var game = Start(device))
+        {
+            game.Store.Condition = StoreCondition.Stalled;
+            game.Buy(C_COINS_T2);
+            Assert.Equal(0, Player.Coins);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = HeadlessGame.Start(new() { Device = device });
+            Assert.Equal((1200, 1), (Player.Coins, TimesBought(C_COINS_T2)));
+            Assert.DoesNotContain(game.TakeAnalytics(), entry => entry.Event == "PurchaseComplete");
+        }
+    }
+
+    [Fact]
+    public void No_ads_is_sold_once_and_comes_back_without_its_coins_after_the_data_is_lost()
+    {
+        using var device = new TestDevice();
+        using (var game = Start(device))
+        {
+            game.Buy(R_NO_ADS_OFFER1);
+            Purchases.MakePurchase(R_NO_ADS_OFFER1, EScreenId.SHOP);
+            ApplicationController.ReloadApp();
+            game.Advance(3);
+
+            Assert.Equal($"failed R_NO_ADS_OFFER1 {PurchaseFailure.ProductUnavailable} SHOP", _heard[^1]);
+            Assert.Equal((true, 500), (Player.HasNoAds, Player.Coins));
+        }
+
+        device.Preferences.DeleteAll();
+        using var next = Start(device);
+        Assert.True(Player.HasNoAds);
+
+        Purchases.RestorePurchases(EScreenId.SETTINGS);
+        next.Step();
+        Assert.Equal(["succeed R_NO_ADS_OFFER1 SETTINGS", "restored True SETTINGS"], _heard);
+        Assert.Equal((0, 0), (Player.Coins, TimesBought(R_NO_ADS_OFFER1)));
+        Assert.Empty(next.TakeAnalytics());
+    }
+
+    [Theory]
+    [InlineData(89, false)]
+    [InlineData(90, true)]
+    public void Coming_back_from_the_store_is_no_return_from_a_pause_for_ninety_seconds(int seconds, bool isReturn)
+    {
+        using var game = Start();
+        Purchases.MakePurchase(C_COINS_T1, EScreenId.SHOP);
+
+        game.Pause();
+        game.Resume(after: TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(isReturn, game.TakeEvents().Contains(APP_FROM_PAUSE));
+    }
+
+    [Theory]
+    [InlineData(StoreCondition.Failing)]
+    [InlineData(StoreCondition.Stalled)]
+    public void A_store_that_does_not_start_holds_nothing_up_and_sells_once_it_does(StoreCondition condition)
+    {
+        using var game = Start(condition: condition);
+        Purchases.MakePurchase(C_COINS_T1, EScreenId.SHOP);
+        game.Step();
+        Assert.Empty(_heard);
+
+        game.Store.Condition = StoreCondition.Working;
+        Purchases.Init();
+        game.Step();
+        game.Buy(C_COINS_T1);
+
+        Assert.Equal(500, Player.Coins);
+    }
+
+    [Theory]
+    [InlineData("{\"payments\":")]
+    [InlineData("""{"payments":1,"owned":null,"untaken":[]}""")]
+    [InlineData("""{"payments":1,"owned":[null,"GEMS"],"untaken":[null]}""")]
+    public void A_damaged_ledger_does_not_close_the_store(string ledger)
+    {
+        using var device = new TestDevice();
+        File.WriteAllText(Path.Combine(device.DataFolder, TestStore.LedgerFile), ledger);
+        using var game = Start(device);
+
+        game.Buy(C_COINS_T1);
+
+        Assert.Equal(500, Player.Coins);
+    }
+
+    [Fact]
+    public void Remote_catalogues_decide_what_a_purchase_gives()
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            Coins = 0,
+            Remote =
+            {
+                ["shop_items"] = """{"items":[{"Key":"C_COINS_T1","Value":{"rewards":{"COINS":777}}}]}""",
+                ["shop_subscriptions"] = """{"items":[{"Key":"S_SUBS_WEEK_T1","Value":{"trial_period":2}}]}""",
+            },
+        });
+
+        game.Buy(C_COINS_T1);
+
+        Assert.Equal(777, Player.Coins);
+        Assert.Equal(2, ShopDataConfigs.Required.GetSubscriptionItemByItemId(S_SUBS_WEEK_T1)?.TrialPeriod);
+    }
+
+    private static int TimesBought(EInAppPurchaseItem item) =>
+        PrefsManager.GetInt(EPrefsKey.shop_iap_item, postfix: item.ToString());
+
+    /// <summary>A player without coins at the menu, with everything heard so far forgotten.</summary>
+    private HeadlessGame Start(TestDevice? device = null, StoreCondition condition = StoreCondition.Working)
+    {
+        var game = HeadlessGame.Launch(new() { Device = device, Coins = 0 });
+        game.Store.Condition = condition;
+        game.WaitForMenu();
+        game.TakeEvents();
+        game.TakeAnalytics();
+
+        _heard.Clear();
+        Purchases.onPurchaseStarted += (item, screen) => _heard.Add($"started {item} {screen}");
+        Purchases.onPurchaseSucceed += (item, screen) => _heard.Add($"succeed {item} {screen}");
+        Purchases.onPurchaseFailed += (item, reason, screen) => _heard.Add($"failed {item} {reason} {screen}");
+        Purchases.onPurchasesRestoreFinish += (success, screen) => _heard.Add($"restored {success} {screen}");
+        return game;
+    }
+}
