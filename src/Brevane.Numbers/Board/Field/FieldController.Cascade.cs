@@ -2,6 +2,7 @@ using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Numbers.Data;
 using Brevane.Rewards;
+using Brevane.Tools.Vibration;
 using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers.Screens.Game;
@@ -40,6 +41,9 @@ public sealed partial class FieldController
             CompleteMerge();
             onComplete();
         });
+        if (!IsSettling)
+            VibrationManager.Play(EVibrationMode.Light);
+
         return true;
     }
 

@@ -1,3 +1,5 @@
+using Brevane.Sounds;
+
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>Turns a group of equal blocks into one, a step higher for each block that it swallows.</summary>
@@ -20,6 +22,9 @@ public sealed class MergeBlocksFieldAsyncAction : IFieldAsyncAction
         }
 
         survivor.Merge(Math.Clamp(survivor.NumberPow + cells.Count - 1, 0, BaseFieldCellData.MaxNumPow), directions);
+        if (!fieldController.IsSettling)
+            SoundManager.Instance?.PlaySound(ESound.block_merge);
+
         fieldController.Steps.Delay(callback, UIFieldScrollCell.MergeTime);
     }
 
