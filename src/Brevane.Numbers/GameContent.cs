@@ -3,7 +3,6 @@ using Brevane.Analytics;
 using Brevane.CustomBuild;
 using Brevane.IAP;
 using Brevane.RemoteConfigs;
-using Brevane.Sounds;
 using Newtonsoft.Json;
 
 namespace Brevane.Numbers;
@@ -29,7 +28,6 @@ public static class GameContent
 
         Assets.Add(Read<AnalyticsConfigs>("Monetization/analytics.json"));
         Assets.Add(ShopDataConfigs.Load());
-        Assets.Add(SoundsContent.Read());
 
         foreach (var path in Folder.List("Texts"))
         {

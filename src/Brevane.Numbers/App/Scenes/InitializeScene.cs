@@ -8,7 +8,6 @@ public sealed class InitializeScene : Scene
     public InitializeScene()
     {
         Installers = [new InitializeSceneInstaller()];
-        if (Assets.First<SoundsConfigs>() is { } sounds)
-            Add(new SoundManager(sounds));
+        Add(new SoundManager(Task.Run(SoundsContent.Read)));
     }
 }

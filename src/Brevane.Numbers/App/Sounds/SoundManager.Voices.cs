@@ -14,9 +14,9 @@ public sealed partial class SoundManager
 
         var hold = GetAudioSource(item);
         Trace($"PlaySound -> soundItem.SoundId = '{item.SoundId}' volume = '{volume}'");
-        hold.Voice.Output = soundsConfigs.GetAudioMixerGroup(item);
-        soundsConfigs.ActivateSnapshot(item);
-        hold.Voice.Play(item.AudioClip, volume > 0 ? volume : soundsConfigs.GetVolume(item));
+        hold.Voice.Output = Configs.GetAudioMixerGroup(item);
+        Configs.ActivateSnapshot(item);
+        hold.Voice.Play(item.AudioClip, volume > 0 ? volume : Configs.GetVolume(item));
         RoutineExecutor.Perform(Release, item.Length);
 
         void Release()
@@ -26,8 +26,17 @@ public sealed partial class SoundManager
         }
     }
 
+    private IEnumerator<Wait> FillPool()
+    {
+        while (!soundsConfigs.IsCompleted)
+            yield return Wait.Frame;
+
+        for (var i = Configs.GetLimitSources(ESoundGroup.NONE); i > 0; i--)
+            _createdAudioSources.Enqueue(CreateAudioSource());
+    }
+
     private AudioVoice CreateAudioSource() =>
-        Add(new AudioVoice { Name = $"AudioSource_{Children.Count + 1}", Volume = soundsConfigs.GlobalSoundsVolume });
+        Add(new AudioVoice { Name = $"AudioSource_{Children.Count + 1}", Volume = Configs.GlobalSoundsVolume });
 
     private Hold GetAudioSource(SoundItem item)
     {
@@ -35,7 +44,7 @@ public sealed partial class SoundManager
             _usedAudioSources[item.SoundGroup] = busy = [];
 
         AudioVoice? voice;
-        if (busy is [var oldest, ..] && busy.Count >= soundsConfigs.GetLimitSources(item.SoundGroup))
+        if (busy is [var oldest, ..] && busy.Count >= Configs.GetLimitSources(item.SoundGroup))
         {
             busy.Remove(oldest);
             voice = oldest.Voice;

@@ -4,7 +4,10 @@ using Brevane.Numbers;
 namespace Brevane.Sounds;
 
 /// <summary>Plays the game's effects and music, from the first scene to the end of the run.</summary>
-public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : ComponentSingleton<SoundManager>
+/// <param name="soundsConfigs">
+/// Still being read, so that the first frame doesn't wait for it. A sound that is asked for before it is ready does.
+/// </param>
+public sealed partial class SoundManager(Task<SoundsConfigs> soundsConfigs) : ComponentSingleton<SoundManager>
 {
     private readonly Dictionary<ESoundGroup, MusicSource> _musicsAudioSources = [];
 
@@ -39,6 +42,8 @@ public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : Componen
         }
     }
 
+    private SoundsConfigs Configs => soundsConfigs.GetAwaiter().GetResult();
+
     /// <summary>Plays the game's music if music is on.</summary>
     public static void CheckCurrentMusic(bool reset = false)
     {
@@ -47,7 +52,7 @@ public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : Componen
     }
 
     public bool HasSound(ESound sound, bool canVariant = true) =>
-        soundsConfigs.GetSoundItem(sound, canVariant) is { HasClip: true };
+        Configs.GetSoundItem(sound, canVariant) is { HasClip: true };
 
     /// <summary>Plays an effect if sounds are on. One that has no clip is passed over in silence.</summary>
     /// <param name="volume">The sound's own unless positive.</param>
@@ -60,7 +65,7 @@ public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : Componen
             return;
 
         Trace($"PlaySound -> sound = '{sound}'");
-        if (soundsConfigs.GetSoundItem(sound, canVariant) is not { HasClip: true } item)
+        if (Configs.GetSoundItem(sound, canVariant) is not { HasClip: true } item)
             return;
 
         if (delay < 0)
@@ -82,12 +87,12 @@ public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : Componen
     {
         if (!_musicsAudioSources.TryGetValue(group, out var channel))
         {
-            var voice = Add(new AudioVoice { Name = $"AudioSource_{group}", Volume = soundsConfigs.GlobalMusicsVolume });
-            _musicsAudioSources[group] = channel = new MusicSource(soundsConfigs, voice);
+            var voice = Add(new AudioVoice { Name = $"AudioSource_{group}", Volume = Configs.GlobalMusicsVolume });
+            _musicsAudioSources[group] = channel = new MusicSource(Configs, voice);
         }
 
         if (MusicOn)
-            channel.Play(soundsConfigs.GetVariantSoundItems(mainSound), reset);
+            channel.Play(Configs.GetVariantSoundItems(mainSound), reset);
     }
 
     protected override void OnCreated()
@@ -97,16 +102,11 @@ public sealed partial class SoundManager(SoundsConfigs soundsConfigs) : Componen
             return;
 
         SetDontDestroy();
-        soundsConfigs.Initialize();
         AdsController.onAdOpening += OnAdOpening;
         AdsController.onAdClosed += OnAdClosed;
     }
 
-    protected override void OnFirstFrame()
-    {
-        for (var i = soundsConfigs.GetLimitSources(ESoundGroup.NONE); i > 0; i--)
-            _createdAudioSources.Enqueue(CreateAudioSource());
-    }
+    protected override void OnFirstFrame() => StartRoutine(FillPool());
 
     protected override void OnApplicationPause(bool paused) => AudioMixer.Current.IsPaused = paused;
 

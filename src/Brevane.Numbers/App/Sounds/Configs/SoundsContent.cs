@@ -8,6 +8,7 @@ namespace Brevane.Sounds;
 /// </summary>
 public static class SoundsContent
 {
+    /// <summary>Touches nothing of the running game, so any thread may call it.</summary>
     public static SoundsConfigs Read()
     {
         var mix = GameContent.Read<Mix>("Sounds/mix.json");
@@ -16,7 +17,7 @@ public static class SoundsContent
 
         return new SoundsConfigs(
             sounds.Select(sound => CreateItem(sound.Key, sound.Value)),
-            mix.Variants.ToDictionary(entry => entry.Key, entry => new VariantSoundItem(entry.Value)),
+            mix.Variants,
             mix.Groups.ToDictionary(entry => entry.Key, entry => CreateGroup(entry.Value)))
         {
             LimitSources = mix.LimitSources,
