@@ -1,21 +1,114 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Brevane.Backend;
 
-/// <summary>The whole backend, behind whichever transport. Any thread may call it.</summary>
-public sealed class BackendService(string dataFolder)
+/// <summary>
+/// The whole backend, behind whichever transport. Any thread may call it. Making it touches no file: the database is
+/// opened by the first request that needs it.
+/// </summary>
+public sealed class BackendService : IDisposable
 {
-    private readonly RemoteValuesFile _remoteValues = new(dataFolder);
+    private readonly Dictionary<string, Func<Call, object>> _routes = [];
+    private readonly Database _database;
+    private readonly SocialProfiles _profiles;
+    private readonly Logins _logins;
+
+    public BackendService(BackendSettings settings)
+    {
+        _database = new Database(Path.Combine(settings.DataFolder, "backend.db"));
+        _profiles = new SocialProfiles(_database, settings);
+        var accounts = new Accounts(_database, settings, _profiles);
+        _logins = new Logins(_database, settings, accounts, _profiles);
+        var remoteValues = new RemoteValuesFile(settings.DataFolder);
+        var socialLogins = new SocialLogins(_database, settings, _profiles);
+        var socialQueries = new SocialQueries(_profiles);
+        var scores = new Scores(_database);
+        var statistics = new Statistics(settings, scores);
+        var leaderboards = new Leaderboards(settings, scores, accounts, _profiles);
+        var events = new EventLog(_database, settings);
+        var inventories = new Inventories(_database);
+
+        ForAnyone<GetRemoteValuesRequest, Dictionary<string, string>>((_, _) => remoteValues.Read());
+        ForAnyone<LoginWithDeviceIdRequest, Session>((_, login) => _database.Transact(() => _logins.WithDevice(login)));
+        ForAnyone<LoginWithSocialTokenRequest, Session>(
+            (_, login) => _database.Transact(() => _logins.WithSocialToken(login)));
+        ForAnyone<LoginToSocialNetworkRequest, SocialToken>((_, login) => socialLogins.LogIn(login));
+        ForAnyone<QuerySocialNetworkRequest, JsonObject>(
+            (call, query) => _database.Transact(() => socialQueries.Answer(query, call.Root)));
+
+        ForPlayers<LinkDeviceIdRequest, Done>(_logins.LinkDevice);
+        ForPlayers<LinkSocialAccountRequest, Done>(_logins.LinkSocialAccount);
+        ForPlayers<UnlinkSocialAccountRequest, Done>(_logins.UnlinkSocialAccount);
+        ForPlayers<GetAccountInfoRequest, AccountInfo>(accounts.GetInfo);
+        ForPlayers<UpdateDisplayNameRequest, Done>(accounts.UpdateDisplayName);
+        ForPlayers<UpdateAvatarUrlRequest, Done>(accounts.UpdateAvatarUrl);
+        ForPlayers<UpdatePlayerStatisticsRequest, Done>(statistics.Update);
+        ForPlayers<GetPlayerStatisticsRequest, List<StatisticValue>>(statistics.Get);
+        ForPlayers<GetLeaderboardRequest, Board>(leaderboards.Top);
+        ForPlayers<GetLeaderboardAroundPlayerRequest, Board>(leaderboards.AroundPlayer);
+        ForPlayers<GetFriendLeaderboardRequest, Board>(leaderboards.FriendsTop);
+        ForPlayers<GetFriendLeaderboardAroundPlayerRequest, Board>(leaderboards.FriendsAroundPlayer);
+        ForPlayers<RunScriptRequest, ScriptAnswer>(new Scripts(statistics, leaderboards, events).Run);
+        ForPlayers<WriteTitleEventRequest, Done>(events.WriteTitleEvent);
+        ForPlayers<WritePlayerEventRequest, Done>(events.WritePlayerEvent);
+        ForPlayers<GetInventoryRequest, List<Item>>(inventories.Get);
+        ForPlayers<ConsumeItemRequest, Item>(inventories.Consume);
+    }
+
+    /// <summary>The paths of the requests that open a session or try a password, which a server must ration.</summary>
+    public static IEnumerable<string> LoginPaths =>
+    [
+        Wire.PathOf(typeof(LoginWithDeviceIdRequest)),
+        Wire.PathOf(typeof(LoginWithSocialTokenRequest)),
+        Wire.PathOf(typeof(LoginToSocialNetworkRequest)),
+    ];
+
+    /// <summary>Opens the database now, so that a broken one is found before the first player comes.</summary>
+    /// <exception cref="BackendException">The database can't be used.</exception>
+    public void Open() => _database.Transact(() => new Done());
 
     public Reply Handle(Call call)
     {
         try
         {
-            return call.Path == Wire.PathOf(typeof(GetRemoteValuesRequest))
-                ? Reply.Answer(_remoteValues.Read())
-                : throw new BackendException(BackendError.NotFound, "There is no such request.");
+            if (call.Body.Length > Wire.MaxRequestBytes)
+                throw new BackendException(BackendError.TooLarge, $"A request has at most {Wire.MaxRequestBytes} bytes.");
+
+            return _routes.TryGetValue(call.Path, out var route) ? Reply.Answer(route(call)) : ServePicture(call);
+        }
+        catch (JsonException exception)
+        {
+            return Reply.Refuse(new Refusal(BackendError.BadRequest, $"The body is malformed: {exception.Message}"));
         }
         catch (BackendException exception)
         {
             return Reply.Refuse(exception.Refusal);
         }
     }
+
+    public void Dispose() => _database.Dispose();
+
+    private void ForAnyone<TRequest, TAnswer>(Func<Call, TRequest, TAnswer> answer)
+        where TRequest : IRequest<TAnswer>
+        where TAnswer : class
+    {
+        _routes.Add(Wire.PathOf(typeof(TRequest)), call => answer(call, Wire.Read<TRequest>(call.Body.Span)));
+    }
+
+    /// <summary>Adds a request that needs a ticket, and runs as one transaction.</summary>
+    private void ForPlayers<TRequest, TAnswer>(Func<Caller, TRequest, TAnswer> answer)
+        where TRequest : IRequest<TAnswer>
+        where TAnswer : class
+    {
+        ForAnyone<TRequest, TAnswer>((call, request) =>
+            _database.Transact(() => answer(new Caller(_logins.Authenticate(call.Ticket), call.Root), request)));
+    }
+
+    private Reply ServePicture(Call call) =>
+        ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root) is { } profile
+        && _database.Transact(() => _profiles.NameOf(profile)) is { } name
+            ? new Reply(HttpStatusCode.OK, "image/png", ProfilePicture.Draw(name))
+            : throw new BackendException(BackendError.NotFound, "There is nothing at this address.");
 }

@@ -20,6 +20,10 @@ public sealed record PlatformServices : IDisposable
 
     public required IBackendClient Backend { get; init; }
 
+    public required ISocialNetwork Social { get; init; }
+
+    public required IWebDownloads Downloads { get; init; }
+
     public required IStore Store { get; init; }
 
     public required ILocalNotifications Notifications { get; init; }
@@ -42,6 +46,8 @@ public sealed record PlatformServices : IDisposable
             Analytics = AnalyticsServices.ForDesktop(),
             Connectivity = new SystemConnectivity(server),
             Backend = backend,
+            Social = new SocialNetwork(line, server),
+            Downloads = new WebDownloads(line),
             CrashReporter = new FileCrashReporter(),
             Store = new TestStore(),
             Notifications = new ToastNotifications(),

@@ -23,4 +23,12 @@ internal sealed class EmbeddedTransport(BackendService backend) : HttpMessageHan
             Content = new ByteArrayContent(reply.Body) { Headers = { ContentType = new(reply.ContentType) } },
         };
     }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            backend.Dispose();
+
+        base.Dispose(disposing);
+    }
 }

@@ -12,9 +12,9 @@ internal sealed class BackendLine : IDisposable
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public BackendLine(Uri? server)
     {
-        var folder = Application.DataFolder;
+        var settings = new BackendSettings(Application.DataFolder, Time.Provider);
         _connection = new(() => server is null
-            ? BackendConnection.Embed(new BackendService(folder))
+            ? BackendConnection.Embed(new BackendService(settings))
             : BackendConnection.ToServer(server));
     }
 

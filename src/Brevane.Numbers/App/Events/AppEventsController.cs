@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Dev;
 using Brevane.IAP;
+using Brevane.Social;
 
 namespace Brevane.AppEvents;
 
@@ -85,7 +86,7 @@ public sealed class AppEventsController : BoundCreatedComponentSingleton<AppEven
         if ((Time.Now - pausedAt).TotalSeconds > SESSIONS_DELAY)
             OnNewSession();
 
-        if (!AdsController.IsShowVideoAd && !InAppPurchasesManager.WaitPurchase)
+        if (!AdsController.IsShowVideoAd && !InAppPurchasesManager.WaitPurchase && !FacebookController.WaitLogin)
             LogAction(EAppEvent.APP_FROM_PAUSE);
     }
 }

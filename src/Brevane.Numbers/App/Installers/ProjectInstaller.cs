@@ -7,9 +7,11 @@ using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.Localization;
 using Brevane.Notifications;
+using Brevane.PlayFab;
 using Brevane.RemoteConfigs;
 using Brevane.Rewards;
 using Brevane.Screens.Achievements;
+using Brevane.Social;
 using Brevane.Suite;
 using Brevane.Words.Inventory;
 
@@ -72,11 +74,13 @@ public sealed class ProjectInstaller : Installer
     private void BindFacebook(Container container)
     {
         LogStep();
+        FacebookController.BindInstance(container);
     }
 
     private void BindPlayFab(Container container)
     {
         LogStep();
+        PlayFabController.BindInstance(container);
     }
 
     private void BindAnalytics(Container container)

@@ -5,7 +5,9 @@ using Brevane.Extensions;
 using Brevane.IAP;
 using Brevane.Localization;
 using Brevane.Notifications;
+using Brevane.PlayFab;
 using Brevane.RemoteConfigs;
+using Brevane.Social;
 using Brevane.Suite;
 
 namespace Brevane.Numbers.Screens.Loading;
@@ -31,6 +33,8 @@ public sealed partial class LoadingController
             FirebaseController.Instance.Init();
         }
 
+        FacebookController.Instance.Init();
+        PlayFabController.Instance.Init();
         InAppPurchasesManager.Instance.Init();
         RemoteConfigController.Instance.Init();
     }

@@ -1,0 +1,21 @@
+namespace Brevane.Backend;
+
+/// <summary>What a backend is run with.</summary>
+/// <param name="DataFolder">An existing folder for <c>backend.db</c> and <c>remote-config.json</c>.</param>
+public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
+{
+    public const string DefaultTitleId = "brevane-numbers";
+
+    /// <summary>The game that this backend serves. A login that names another is refused.</summary>
+    public string TitleId { get; init; } = DefaultTitleId;
+
+    /// <summary>Long, because the game logs in once and may then stay open for weeks.</summary>
+    public TimeSpan TicketLifetime { get; init; } = TimeSpan.FromDays(30);
+
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(60);
+
+    /// <summary>The cost of hashing a new password. Each stored hash remembers its own.</summary>
+    public int PasswordIterations { get; init; } = 210_000;
+
+    internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+}

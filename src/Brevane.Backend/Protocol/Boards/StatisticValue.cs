@@ -1,0 +1,4 @@
+namespace Brevane.Backend;
+
+/// <summary>A player's total of one week.</summary>
+public sealed record StatisticValue(string StatisticName, int Value, int Version);

@@ -1,0 +1,4 @@
+namespace Brevane.Backend;
+
+/// <summary>Asks for the items that the account holds.</summary>
+public sealed record GetInventoryRequest : IRequest<List<Item>>;

@@ -1,0 +1,180 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brevane.Backend;
+
+/// <summary>
+/// The backend's SQLite file, opened by its first transaction. Transactions run one at a time, and statements only
+/// inside one. A statement's values are named <c>$1</c>, <c>$2</c> and so on.
+/// </summary>
+internal sealed class Database(string path) : IDisposable
+{
+    private const int SchemaVersion = 1;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+
+    private readonly SqliteConnection _connection =
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 5 }.ToString());
+
+    private bool _isOpen;
+    private bool _isDisposed;
+    private bool _hasWritten;
+    private long _dataVersion;
+
+    /// <summary>
+    /// Raised when what was read earlier may no longer hold: writes were rolled back, or another process wrote.
+    /// </summary>
+    public event Action? onStale;
+
+    /// <summary>Commits all that the work writes, or nothing when it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                Open();
+                return RunInTransaction(work);
+            }
+            catch (SqliteException exception)
+            {
+                throw Unusable(exception.Message);
+            }
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        var changed = Prepare(sql, values).ExecuteNonQuery();
+        _hasWritten |= changed > 0;
+        return changed;
+    }
+
+    /// <returns>The new row's id.</returns>
+    public long Insert(string sql, params ReadOnlySpan<object?> values)
+    {
+        Execute(sql, values);
+        return Number("SELECT last_insert_rowid()") ?? 0;
+    }
+
+    /// <summary>The first column of the first row, if there is one.</summary>
+    public long? Number(string sql, params ReadOnlySpan<object?> values) =>
+        Prepare(sql, values).ExecuteScalar() as long?;
+
+    /// <inheritdoc cref="Number"/>
+    public string? Text(string sql, params ReadOnlySpan<object?> values) =>
+        Prepare(sql, values).ExecuteScalar() as string;
+
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
+    {
+        using var reader = Prepare(sql, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isDisposed = true;
+            Close();
+        }
+    }
+
+    private static BackendException Unusable(string reason) =>
+        new(BackendError.Unavailable, $"The database can't be used: {reason}");
+
+    private static string ReadSchema()
+    {
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        return reader.ReadToEnd();
+    }
+
+    private void Open()
+    {
+        if (_isDisposed)
+            throw Unusable("it has been closed.");
+
+        if (_isOpen)
+            return;
+
+        _connection.Open();
+
+        // A new file has nothing to lose yet, so making it needn't wait for the disk.
+        Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");
+        var version = RunInTransaction(() =>
+        {
+            if (Number("PRAGMA user_version") == 0)
+                Execute(ReadSchema());
+
+            return Number("PRAGMA user_version");
+        });
+        if (version != SchemaVersion)
+            throw Unusable("a newer version of the game wrote it.");
+
+        // From here on a commit outlives the process, and a power cut loses only the latest ones.
+        Execute("PRAGMA synchronous = NORMAL");
+        _isOpen = true;
+    }
+
+    private void Close()
+    {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
+
+        _prepared.Clear();
+        _connection.Close();
+    }
+
+    private T RunInTransaction<T>(Func<T> work)
+    {
+        Execute("BEGIN IMMEDIATE");
+        _hasWritten = false;
+        try
+        {
+            NoticeOtherWriters();
+            var result = work();
+            Execute("COMMIT");
+            return result;
+        }
+        catch
+        {
+            if (_hasWritten)
+                onStale?.Invoke();
+
+            // After some errors, such as a full disk, SQLite has already rolled back.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+                Execute("ROLLBACK");
+
+            throw;
+        }
+    }
+
+    private void NoticeOtherWriters()
+    {
+        var version = Number("PRAGMA data_version") ?? 0;
+        if (version != _dataVersion)
+            onStale?.Invoke();
+
+        _dataVersion = version;
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object?> values)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = new SqliteCommand(sql, _connection);
+            for (var i = 1; i <= values.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"${i}" });
+        }
+
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
+
+        return command;
+    }
+}

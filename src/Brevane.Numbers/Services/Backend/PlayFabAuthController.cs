@@ -1,0 +1,81 @@
+using System.Text;
+using Brevane.Backend;
+using static Brevane.PlayFab.BackendRequests;
+
+namespace Brevane.PlayFab;
+
+/// <summary>The requests that log in, link identities and describe the player. Callbacks are told of success.</summary>
+public sealed class PlayFabAuthController(PlayFabController playFabController) : BasePlayFabWrapper(playFabController)
+{
+    private const int MaxNameLength = UpdateDisplayNameRequest.MaxLength;
+
+    public static bool IsLogin => PlayFabId is not null;
+
+    public static string? PlayFabId => Client.PlayerId;
+
+    public static string DeviceId => Client.DeviceId;
+
+    private static DeviceFacts Device => Application.Device;
+
+    public void LoginOrCreateWithDeviceId(Action<bool>? callback) => LoginWithDeviceId(create: true, callback);
+
+    public void LoginWithDeviceId(Action<bool>? callback) => LoginWithDeviceId(create: false, callback);
+
+    public void LoginWithDeviceId(bool create, Action<bool>? callback) => Tell(
+        new LoginWithDeviceIdRequest(Client.TitleId, DeviceId, Device.Model, Device.OperatingSystem, create), callback);
+
+    public void LoginWithFacebook(string token, bool create, Action<bool>? callback) =>
+        Tell(new LoginWithSocialTokenRequest(Client.TitleId, token, create), callback);
+
+    public void LogOut() => Client.ForgetSession();
+
+    public void LinkFacebook(string token, bool force, Action<bool>? callback) =>
+        Tell(new LinkSocialAccountRequest(token, force), callback);
+
+    public void LinkWithDeviceId(bool force, Action<bool>? callback) =>
+        Tell(new LinkDeviceIdRequest(DeviceId, Device.Model, Device.OperatingSystem, force), callback);
+
+    public void UnlinkFacebook(Action<bool>? callback) => Tell(new UnlinkSocialAccountRequest(), callback);
+
+    public void GetAccountInfo(Action<AccountInfo?> callback) => Ask(new GetAccountInfoRequest(), callback);
+
+    /// <summary>Sends the name and the picture together, and succeeds when both were stored.</summary>
+    public void SetAccountInfo(string name, string avatarUrl, Action<bool>? callback)
+    {
+        var pending = 2;
+        var result = true;
+        SetUserTitleDisplayName(name, OnAnswer);
+        SetUserAvatarUrl(avatarUrl, OnAnswer);
+
+        void OnAnswer(bool isSuccess)
+        {
+            result &= isSuccess;
+            if (--pending > 0)
+                return;
+
+            Log.Message($"PlayFabAuthController -> SetAccountInfo -> result = '{result}'");
+            callback?.Invoke(result);
+        }
+    }
+
+    public void SetUserTitleDisplayName(string name, Action<bool>? callback) =>
+        Tell(new UpdateDisplayNameRequest(name.Length > MaxNameLength ? Shorten(name) : name), callback);
+
+    public void SetUserAvatarUrl(string url, Action<bool>? callback) => Tell(new UpdateAvatarUrlRequest(url), callback);
+
+    private static string Shorten(string name)
+    {
+        var result = new StringBuilder();
+        foreach (var word in name.Split(' ', StringSplitOptions.TrimEntries))
+        {
+            result.Append(word, 0, Math.Min(word.Length, MaxNameLength - result.Length));
+            if (result.Length < MaxNameLength - 1)
+                result.Append(' ');
+
+            if (result.Length == MaxNameLength)
+                break;
+        }
+
+        return result.ToString();
+    }
+}

@@ -1,0 +1,185 @@
+using Brevane.Dev;
+using Brevane.Social;
+
+namespace Brevane.PlayFab;
+
+/// <summary>
+/// Owns the player's backend session. It logs in by the social profile when there is one and by the device otherwise,
+/// links the other identity to the same account, and starts over whenever the social login changes.
+/// </summary>
+public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabController>, IDisposable
+{
+    private readonly DevPage _devPage;
+    private FacebookController? _facebookController;
+
+    public PlayFabController()
+    {
+        AuthController = new(this);
+        LeaderboardController = new(this);
+        AnalyticsController = new(this);
+        _devPage = new(EDevGroup.SDK, "PlayFabController", DrawDevGUIContent);
+    }
+
+    public event Action? onLogin;
+
+    public event Action? onLogout;
+
+    public event Action? onLink;
+
+    /// <summary>Raised when both the name and the picture of the social profile were stored on the backend.</summary>
+    public event Action? onSetPlayerInfo;
+
+    /// <summary>Whether the backend's answers are logged in full.</summary>
+    public static bool EnableLogs { get; set; }
+
+    public PlayFabAuthController AuthController { get; }
+
+    public PlayFabLeaderboardController LeaderboardController { get; }
+
+    public PlayFabAnalyticsController AnalyticsController { get; }
+
+    public bool IsAvailable => PlayFabAuthController.IsLogin;
+
+    private string? SocialToken => _facebookController?.AccessToken?.Text;
+
+    [Inject]
+    public void Initialize(FacebookController facebookController)
+    {
+        _facebookController = facebookController;
+        facebookController.onInitialize += OnFacebookInitialize;
+        facebookController.onLogin += OnFacebookLogin;
+    }
+
+    [Inject]
+    public void Initialize(GUIDevController guiDevController) => _devPage.Register(guiDevController);
+
+    /// <summary>Logs in unless there is a session already.</summary>
+    public void Init() => Login();
+
+    /// <summary>A login that fails is not tried again until something asks for another.</summary>
+    public void Login(Action<bool>? callback = null)
+    {
+        if (IsAvailable)
+            callback?.Invoke(true);
+        else if (SocialToken is { } token)
+            LoginWithFacebook(token, callback);
+        else
+            LoginWithDeviceId(callback);
+    }
+
+    public void Logout()
+    {
+        if (!IsAvailable)
+            return;
+
+        AuthController.LogOut();
+        onLogout?.Invoke();
+    }
+
+    public void LinkFacebook(bool force)
+    {
+        if (SocialToken is not { } token)
+            return;
+
+        AuthController.LinkFacebook(token, force, isLinked =>
+        {
+            if (isLinked)
+                OnLink();
+            else if (force)
+                AuthController.UnlinkFacebook(OnUnlink);
+        });
+
+        void OnUnlink(bool isUnlinked)
+        {
+            if (isUnlinked)
+                LinkFacebook(force: false);
+        }
+    }
+
+    public void LinkDeviceId(bool force)
+    {
+        if (!IsAvailable)
+            return;
+
+        AuthController.LinkWithDeviceId(force, isLinked =>
+        {
+            if (isLinked)
+                OnLink();
+        });
+    }
+
+    /// <summary>Copies the social profile's name and picture to the backend account.</summary>
+    public void SetFacebookUserInfo()
+    {
+        if (!IsAvailable || _facebookController is not { IsLogin: true })
+            return;
+
+        _facebookController.GetUserInfo(profile =>
+        {
+            if (profile is not null)
+                AuthController.SetAccountInfo(profile.Name ?? "", profile.Picture?.Data?.Url ?? "", OnStored);
+        });
+
+        void OnStored(bool isStored)
+        {
+            if (isStored)
+                onSetPlayerInfo?.Invoke();
+        }
+    }
+
+    public void Dispose()
+    {
+        _facebookController?.onInitialize -= OnFacebookInitialize;
+        _facebookController?.onLogin -= OnFacebookLogin;
+        _devPage.Unregister();
+    }
+
+    private void LoginWithFacebook(string token, Action<bool>? callback) =>
+        AuthController.LoginWithFacebook(token, create: false, isLoggedIn =>
+        {
+            if (!isLoggedIn)
+            {
+                LoginWithDeviceId(callback);
+                return;
+            }
+
+            LinkDeviceId(force: true);
+            OnPlayFabLogin();
+            callback?.Invoke(true);
+        });
+
+    private void LoginWithDeviceId(Action<bool>? callback) => AuthController.LoginOrCreateWithDeviceId(isLoggedIn =>
+    {
+        if (isLoggedIn)
+        {
+            LinkFacebook(force: true);
+            OnPlayFabLogin();
+        }
+
+        callback?.Invoke(isLoggedIn);
+    });
+
+    private void OnPlayFabLogin()
+    {
+        onLogin?.Invoke();
+        LoadCurrentPlayerStats();
+    }
+
+    private void OnLink()
+    {
+        SetFacebookUserInfo();
+        onLink?.Invoke();
+    }
+
+    private void OnFacebookInitialize()
+    {
+        if (_facebookController is { IsLogin: true })
+            OnFacebookLogin();
+    }
+
+    private void OnFacebookLogin()
+    {
+        Logout();
+        Login();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brevane.Platform;
+
+/// <summary>Fetches small files from the web, such as the players' pictures.</summary>
+public interface IWebDownloads
+{
+    /// <summary>
+    /// The result comes in a later frame, on the main thread. A download fails when it is too large or too slow.
+    /// </summary>
+    void Download(Uri address, Action<BackendResult<byte[]>> onDone);
+}

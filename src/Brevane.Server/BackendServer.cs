@@ -1,0 +1,89 @@
+using System.Net;
+using System.Text;
+using System.Threading.RateLimiting;
+using Brevane.Backend;
+using Microsoft.AspNetCore.Http.Extensions;
+
+namespace Brevane.Server;
+
+/// <summary>Puts a backend on the network. All that it adds is a limit on logins, and a log of failures.</summary>
+public static class BackendServer
+{
+    private const string Bearer = "Bearer ";
+
+    /// <param name="urls">Where to listen; what ASP.NET Core's settings say unless given, which is loopback.</param>
+    public static WebApplicationBuilder CreateBuilder(string? urls)
+    {
+        // Watching the settings for changes would mean watching the whole working folder.
+        var builder = WebApplication.CreateBuilder(["--hostBuilder:reloadConfigOnChange=false"]);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+        // A failure to start is reported by the program, in one line.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        if (urls is not null)
+            builder.WebHost.UseUrls(urls);
+
+        return builder;
+    }
+
+    public static WebApplication Build(WebApplicationBuilder builder, BackendService backend, ServerSettings settings)
+    {
+        var loginPaths = BackendService.LoginPaths.ToHashSet();
+        var ration = new FixedWindowRateLimiterOptions
+        {
+            PermitLimit = settings.LoginsPerMinute,
+            Window = TimeSpan.FromMinutes(1),
+        };
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext context) =>
+                loginPaths.Contains(PathOf(context.Request))
+                    ? RateLimitPartition.GetFixedWindowLimiter($"from {context.Connection.RemoteIpAddress}", _ => ration)
+                    : RateLimitPartition.GetNoLimiter(""));
+            limiter.OnRejected = (rejected, _) => new(WriteAsync(
+                rejected.HttpContext,
+                Reply.Refuse(new Refusal(BackendError.TooManyLogins, "Too many logins. Try again in a minute."))));
+        });
+
+        var server = builder.Build();
+        server.UseRateLimiter();
+        server.Run(context => ServeAsync(context, backend, server.Logger));
+        return server;
+    }
+
+    private static async Task ServeAsync(HttpContext context, BackendService backend, ILogger logger)
+    {
+        var request = context.Request;
+        var reply = Uri.TryCreate(UriHelper.BuildAbsolute(request.Scheme, request.Host), UriKind.Absolute, out var root)
+            ? backend.Handle(new Call(root, PathOf(request), TicketOf(request), await ReadBodyAsync(request)))
+            : Reply.Refuse(new Refusal(BackendError.BadRequest, "The request names no host."));
+
+        if (reply.Status >= HttpStatusCode.InternalServerError)
+            logger.LogError("A request failed: {Refusal}", Encoding.UTF8.GetString(reply.Body));
+
+        await WriteAsync(context, reply);
+    }
+
+    private static string PathOf(HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";
+
+    private static string? TicketOf(HttpRequest request) =>
+        request.Headers.Authorization is [{ } header] && header.StartsWith(Bearer, StringComparison.Ordinal)
+            ? header[Bearer.Length..]
+            : null;
+
+    /// <summary>Stops one byte past the limit, which is enough for the backend to refuse the request.</summary>
+    private static async Task<ReadOnlyMemory<byte>> ReadBodyAsync(HttpRequest request)
+    {
+        var buffer = new byte[Math.Min(request.ContentLength ?? long.MaxValue, Wire.MaxRequestBytes + 1)];
+        var length = await request.Body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false);
+        return buffer.AsMemory(0, length);
+    }
+
+    private static async Task WriteAsync(HttpContext context, Reply reply)
+    {
+        context.Response.StatusCode = (int)reply.Status;
+        context.Response.ContentType = reply.ContentType;
+        context.Response.ContentLength = reply.Body.Length;
+        await context.Response.Body.WriteAsync(reply.Body);
+    }
+}

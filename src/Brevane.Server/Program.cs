@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Net.Sockets;
+using Brevane.Backend;
+
+namespace Brevane.Server;
+
+/// <summary>The program <c>numbers-server</c>.</summary>
+internal static class Program
+{
+    private static Task<int> Main(string[] args)
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen; separate several addresses with semicolons. [default: http://localhost:5000]",
+            HelpName = "URL",
+        };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder of backend.db and remote-config.json.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+
+        var command = new RootCommand("Serves the accounts, weekly boards and remote values of Brevane Numbers.")
+        {
+            urls,
+            dataFolder,
+        };
+        command.SetAction((options, _) => ServeAsync(options.GetValue(urls), options.GetRequiredValue(dataFolder)));
+
+        // The web host answers Ctrl-C and SIGTERM itself, and lets requests in flight finish.
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Brevane Numbers Server");
+
+    private static async Task<int> ServeAsync(string? urls, string dataFolder)
+    {
+        try
+        {
+            var builder = BackendServer.CreateBuilder(urls);
+            var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
+            using var backend = OpenBackend(dataFolder, settings);
+            await using var server = BackendServer.Build(builder, backend, settings);
+            await server.RunAsync();
+            return 0;
+        }
+        catch (Exception exception) when (exception
+            is BackendException or IOException or SocketException or UnauthorizedAccessException
+            or FormatException or ArgumentException or InvalidOperationException)
+        {
+            await Console.Error.WriteLineAsync($"numbers-server: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static BackendService OpenBackend(string dataFolder, ServerSettings settings)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(dataFolder);
+        else
+            Directory.CreateDirectory(dataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift)));
+        backend.Open();
+        return backend;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Brevane.Testing;
+
+/// <summary>The real <c>numbers-server</c> in a process of its own, on a free port of the loopback interface.</summary>
+public sealed partial class ServerProcess : IDisposable
+{
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process = new();
+
+    /// <param name="clock">The server's clock starts at this one's present.</param>
+    /// <param name="address">That of an earlier server, to take its place.</param>
+    public ServerProcess(string dataFolder, TimeProvider clock, Uri? address = null)
+    {
+        var urls = address?.AbsoluteUri ?? "http://127.0.0.1:0";
+        var shift = clock.GetUtcNow() - TimeProvider.System.GetUtcNow();
+        _process.StartInfo = new ProcessStartInfo("dotnet", [ProgramPath, "--urls", urls, "--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["Server__ClockShift"] = shift.ToString("c", CultureInfo.InvariantCulture) },
+        };
+
+        var listening = new TaskCompletionSource<Uri>();
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                listening.TrySetException(new InvalidOperationException("The server quit before it listened."));
+            else if (ListeningLine().Match(line.Data) is { Success: true } match)
+                listening.TrySetResult(new Uri(match.Groups[1].Value));
+        };
+
+        _process.Start();
+        _process.BeginOutputReadLine();
+        try
+        {
+            Address = listening.Task.WaitAsync(StartPatience).GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Uri Address { get; }
+
+    // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
+    private static string ProgramPath => Path.Combine(
+        AppContext.BaseDirectory,
+        "../../Brevane.Server",
+        new DirectoryInfo(AppContext.BaseDirectory).Name,
+        "numbers-server.dll");
+
+    /// <summary>Ends the server without warning, as <c>kill -9</c> does.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+
+    [GeneratedRegex(@"Now listening on: (\S+)")]
+    private static partial Regex ListeningLine();
+}
