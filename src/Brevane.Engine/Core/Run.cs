@@ -1,4 +1,7 @@
+using Brevane.Engine.Animation;
 using Brevane.Engine.Injection;
+using Brevane.Engine.UI;
+using SkiaSharp;
 
 namespace Brevane.Engine;
 
@@ -12,6 +15,7 @@ public sealed class Run : IDisposable
 
     private readonly IGame _game;
     private readonly Container _container = new(parent: null);
+    private readonly Renderer _renderer = new();
     private bool _isOver;
 
     /// <summary>Starts the game: builds its container and loads its first scene.</summary>
@@ -36,10 +40,23 @@ public sealed class Run : IDisposable
         AudioMixer.Current.Advance();
         Background.DeliverAnswers();
         Dispatcher.RunQueued();
+        Pointer.Deliver();
         Stage.UpdateComponents();
+
+        // Tweens come first, so that a routine which waits as long as an animation finds it finished.
+        Tween.AdvanceAll();
         Routine.ResumeAll();
         Stage.DestroyDoomed();
         Scenes.AdvanceLoad();
+        Arrangement.Settle();
+    }
+
+    /// <summary>Draws the viewport at the target's origin. A host skips this while <see cref="Stage.IsDirty"/> is off.</summary>
+    public void Draw(SKCanvas target)
+    {
+        Arrangement.Settle();
+        Stage.IsDirty = false;
+        Faults.Contain((this, target), static call => call.Item1._renderer.Draw(call.target, call.Item1._game.Background));
     }
 
     public void SetPaused(bool paused)
@@ -66,6 +83,7 @@ public sealed class Run : IDisposable
         Scenes.End();
         _container.Dispose();
         Stage.Root.DestroyNow();
+        _renderer.Dispose();
         _game.Dispose();
     }
 }

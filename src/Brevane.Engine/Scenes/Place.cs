@@ -20,6 +20,14 @@ public readonly record struct Place(
     /// <summary>A size alone, for a child that a layout group will place.</summary>
     public static Place Sized(float width, float height) => Center(width, height);
 
+    /// <summary>The parent's full width less a margin on each side; <paramref name="down"/> isn't needed in a column.</summary>
+    public static Place Wide(float height, float down = 0, float margin = 0) =>
+        new(Vector2.UnitY, Vector2.One, Middle, new(0, -down), new(-2 * margin, height));
+
+    /// <summary>The parent's full height, <paramref name="x"/> from its middle; that isn't needed in a row.</summary>
+    public static Place Tall(float width, float x = 0) =>
+        new(new(0.5f, 0), new(0.5f, 1), Middle, new(x, 0), new(width, 0));
+
     public static Place Center(float width, float height, float x = 0, float y = 0) =>
         Pinned(Middle, width, height, x, y);
 

@@ -56,6 +56,7 @@ public partial class SceneObject
         return child;
     }
 
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(-1)]
     public void Add(params ReadOnlySpan<SceneObject> children)
     {
         foreach (var child in children)

@@ -1,0 +1,74 @@
+namespace Brevane.Engine.UI;
+
+/// <summary>A rectangle that can be clicked. It has no look of its own: a derived class follows <see cref="State"/>.</summary>
+public class Button : Component, IPressHandler, IClickHandler
+{
+    private bool _isHeld;
+
+    public Button() => CatchesPointer = true;
+
+    /// <summary>Raised for a click on any button, before that button's own event.</summary>
+    public static event Action<Button>? onAnyClick;
+
+    public event Action? onClick;
+
+    public event Action<ButtonState>? onStateChange;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateState();
+        }
+    } = true;
+
+    public ButtonState State { get; private set; }
+
+    /// <summary>Adds a click listener from within an initialiser.</summary>
+    public Action Clicked
+    {
+        init => onClick += value;
+    }
+
+    private bool TakesInput => Interactable && IsRunning && CanvasGroup.AllowInput(this);
+
+    public void RemoveClickListeners() => onClick = null;
+
+    void IPressHandler.OnPress(PointerEvent pointer) => Hold(TakesInput);
+
+    void IPressHandler.OnRelease(PointerEvent pointer) => Hold(false);
+
+    void IClickHandler.OnClick(PointerEvent pointer)
+    {
+        if (!TakesInput)
+            return;
+
+        onAnyClick?.Invoke(this);
+        onClick?.Invoke();
+    }
+
+    protected override void OnDisabled() => Hold(false);
+
+    protected virtual void ShowState(ButtonState state)
+    {
+    }
+
+    private void Hold(bool isHeld)
+    {
+        _isHeld = isHeld;
+        UpdateState();
+    }
+
+    private void UpdateState()
+    {
+        var state = !Interactable ? ButtonState.Disabled : _isHeld ? ButtonState.Pressed : ButtonState.Normal;
+        if (state == State)
+            return;
+
+        State = state;
+        ShowState(state);
+        onStateChange?.Invoke(state);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Brevane.Engine.UI;
+
+/// <summary>One line that the player types at the end of. A click gives it the focus.</summary>
+public class TextField : Component, IClickHandler
+{
+    private readonly Label _label;
+    private readonly Label _hint;
+    private readonly Shape _caret;
+
+    /// <param name="hintTerm">Shown faintly while the field is empty.</param>
+    /// <param name="margin">The room left and right of the text.</param>
+    public TextField(TextStyle style, string hintTerm, float margin, Graphic background)
+    {
+        CatchesPointer = true;
+        var line = Place.Fill(margin, 0, margin, 0);
+        Add(
+            background,
+            _hint = new Label(style, hintTerm) { Place = line, Alignment = TextAlignment.Left, Alpha = 0.35f },
+            _label = new Label(style) { Place = line, Alignment = TextAlignment.Left });
+        _caret = _label.Add(new Shape(style.Color) { Place = Place.Left(4, style.Size * 1.1f, x: 0), Active = false });
+    }
+
+    public event Action? onChange;
+
+    /// <summary>Raised when the player presses Enter or Tab.</summary>
+    public event Action<Key>? onLeave;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            _label.Text = IsMasked ? new string('•', value.Length) : value;
+            _hint.Active = value.Length == 0;
+            PlaceCaret();
+            onChange?.Invoke();
+        }
+    } = "";
+
+    /// <summary>Shows a dot for every character, as for a password.</summary>
+    public bool IsMasked { get; init; }
+
+    public int MaxLength { get; init; } = 64;
+
+    public void Focus()
+    {
+        Keyboard.Focused?.Blur();
+        Keyboard.Focused = this;
+        _caret.Active = true;
+        PlaceCaret();
+    }
+
+    void IClickHandler.OnClick(PointerEvent pointer)
+    {
+        if (CanvasGroup.AllowInput(this))
+            Focus();
+    }
+
+    internal void Type(string text)
+    {
+        foreach (var rune in text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        {
+            if (Text.Length + rune.Utf16SequenceLength <= MaxLength)
+                Text += rune.ToString();
+        }
+    }
+
+    internal void Press(Key key)
+    {
+        if (key != Key.Backspace)
+            onLeave?.Invoke(key);
+        else if (Text.Length > 0)
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+    }
+
+    protected override void OnDisabled() => Blur();
+
+    private void Blur()
+    {
+        _caret.Active = false;
+        if (Keyboard.Focused == this)
+            Keyboard.Focused = null;
+    }
+
+    private void PlaceCaret() => _caret.Position = new Vector2(_label.TextWidth + 4, 0);
+}

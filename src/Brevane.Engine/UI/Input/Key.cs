@@ -1,0 +1,9 @@
+namespace Brevane.Engine.UI;
+
+/// <summary>The keys that edit or leave a text field.</summary>
+public enum Key
+{
+    Backspace,
+    Enter,
+    Tab,
+}
