@@ -13,7 +13,7 @@ public sealed class NumbersGame(Func<PlatformServices> createServices) : IGame
 
     public Vector2 WorldSize { get; } = new(1080, 2160);
 
-    public Color Background => Color.Hex(0x10142e);
+    public Color Background => Theme.Background;
 
     public IReadOnlyList<Func<Scene>> Scenes { get; } =
         [() => new InitializeScene(), () => new LoadingScene(), () => new MainScene()];

@@ -3,7 +3,7 @@ using Brevane.Numbers.Screens.Loading;
 namespace Brevane.Numbers;
 
 /// <summary>Binds the loading sequence and its progress bar.</summary>
-public sealed class LoadingSceneInstaller : Installer
+public sealed class LoadingSceneInstaller(UILoadingController uiLoadingController) : Installer
 {
     public override void InstallBindings(Container container)
     {
@@ -14,6 +14,7 @@ public sealed class LoadingSceneInstaller : Installer
     private void BindControllers(Container container)
     {
         LogStep();
+        UILoadingController.BindInstance(uiLoadingController, container);
         LoadingController.BindInstance(container);
     }
 }

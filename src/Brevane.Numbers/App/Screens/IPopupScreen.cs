@@ -1,0 +1,126 @@
+using Brevane.Extensions;
+
+namespace Brevane.Screens;
+
+/// <summary>
+/// A screen over a dimming backdrop, whose panel is animated in and out by the tweener that also owns its state.
+/// A popup's constructor adds its dialog to <see cref="Panel"/>.
+/// </summary>
+public abstract class IPopupScreen : IScreen
+{
+    private const float FadeTime = 0.5f;
+
+    private readonly Canvas _mainCanvas;
+    private readonly CanvasGroup _mainCanvasGroup;
+    private readonly Shape _fadeImage;
+    private readonly ScreenTweener _screenTweener;
+    private readonly List<Button> _closeButtons = [];
+
+    protected IPopupScreen() : this(new Canvas(Layers.Popup))
+    {
+    }
+
+    private IPopupScreen(Canvas canvas) : base(canvas)
+    {
+        _mainCanvas = canvas;
+        _mainCanvasGroup = canvas.Add(new CanvasGroup());
+        _fadeImage = _mainCanvasGroup.Add(new Shape(Theme.Well) { Name = "Backdrop", CatchesPointer = true });
+        _screenTweener = _mainCanvasGroup.Add(new ScreenTweener());
+    }
+
+    public override EScreenState ScreenState
+    {
+        get => _screenTweener.ScreenState;
+        protected set => _screenTweener.ScreenState = value;
+    }
+
+    /// <summary>True while the popup stands still on the screen: not while it comes in or leaves.</summary>
+    public bool IsOpen => ScreenState == EScreenState.OPEN;
+
+    /// <summary>The screen-sized object that is animated in and out.</summary>
+    protected SceneObject Panel => _screenTweener;
+
+    /// <summary>The backdrop's opacity while the popup is open.</summary>
+    protected float FadeValue { get; init; } = 0.8f;
+
+    public override void Show(bool animated = true, bool force = false)
+    {
+        if (!_screenTweener.CanShow && !force)
+            return;
+
+        OnBeforeShow();
+        _screenTweener.Show(animated, force, OnAfterShow);
+    }
+
+    public override void Hide(bool animated = true, bool force = false)
+    {
+        if (!_screenTweener.CanHide && !force)
+            return;
+
+        OnBeforeHide();
+        _screenTweener.Hide(animated, force, OnAfterHide);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _screenTweener.onScreenStateChange += state => OnScreenStateChange(state, EScreenState.NONE);
+    }
+
+    protected override void OnFirstFrame() => _closeButtons.ForEach(button => button.onClick += OnCloseClick);
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        _mainCanvas.BringToFront();
+        ActivateFade();
+    }
+
+    protected override void OnBeforeHide() => DeactivateFade();
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        _fadeImage.Visible = false;
+    }
+
+    protected override void SetScreenState(bool state)
+    {
+        base.SetScreenState(state);
+        _mainCanvasGroup.SetState(state);
+    }
+
+    protected virtual void OnCloseClick()
+    {
+        if (_screenTweener.CanHide)
+            Hide();
+    }
+
+    /// <summary>Makes a button of the layout one of those that close the popup.</summary>
+    protected T Closing<T>(T button) where T : Button
+    {
+        _closeButtons.Add(button);
+        return button;
+    }
+
+    /// <summary>Wraps a click handler so that it is ignored while the popup comes in or leaves.</summary>
+    protected Action WhileOpen(Action handler) => () =>
+    {
+        if (IsOpen)
+            handler();
+    };
+
+    private void ActivateFade()
+    {
+        _fadeImage.KillTweens();
+        _fadeImage.Visible = true;
+        _fadeImage.SetAlpha(0);
+        _fadeImage.TintTo(Theme.Well.WithAlpha(FadeValue), FadeTime);
+    }
+
+    private void DeactivateFade()
+    {
+        _fadeImage.KillTweens();
+        _fadeImage.TintTo(Theme.Well.WithAlpha(0), FadeTime);
+    }
+}

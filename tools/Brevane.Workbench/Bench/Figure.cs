@@ -1,0 +1,11 @@
+namespace Brevane.Workbench;
+
+/// <summary>A measured value and its budget.</summary>
+/// <param name="IsFloor">Whether the budget is the least that will do, rather than the most.</param>
+internal sealed record Figure(string Name, double Value, string Unit, double Budget, bool IsFloor = false)
+{
+    public bool IsMet => IsFloor ? Value >= Budget : Value <= Budget;
+
+    public override string ToString() => FormattableString.Invariant(
+        $"{Name,-62} {Value,9:0.##} {Unit,-6} {(IsFloor ? "at least" : "at most")} {Budget,-6} {(IsMet ? "ok" : "MISSED")}");
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Brevane.Workbench;
+
+var workbench = new RootCommand("The developers' tools for Brevane Numbers.")
+{
+    ScreensCommand.Create(),
+    BenchCommand.Create(),
+};
+return workbench.Parse(args).Invoke();
