@@ -24,6 +24,9 @@ public class Button : Component, IPressHandler, IClickHandler
         }
     } = true;
 
+    /// <summary>Asks the game to play no click for this button, which has a sound of its own or needs none.</summary>
+    public bool IsSilent { get; init; }
+
     public ButtonState State { get; private set; }
 
     /// <summary>Adds a click listener from within an initialiser.</summary>

@@ -1,4 +1,5 @@
 using Brevane.Extensions;
+using Brevane.Sounds;
 
 namespace Brevane.Screens;
 
@@ -43,6 +44,10 @@ public abstract class IPopupScreen : IScreen
     /// <summary>The backdrop's opacity while the popup is open.</summary>
     protected float FadeValue { get; init; } = 0.8f;
 
+    protected ESound OpenScreenSound { get; init; } = ESound.popup_appear;
+
+    protected ESound CloseScreenSound { get; init; } = ESound.popup_disappear;
+
     public override void Show(bool animated = true, bool force = false)
     {
         if (!_screenTweener.CanShow && !force)
@@ -74,9 +79,15 @@ public abstract class IPopupScreen : IScreen
         base.OnBeforeShow();
         _mainCanvas.BringToFront();
         ActivateFade();
+        PlaySound(OpenScreenSound);
     }
 
-    protected override void OnBeforeHide() => DeactivateFade();
+    protected override void OnBeforeHide()
+    {
+        DeactivateFade();
+        if (ShowEvent)
+            PlaySound(CloseScreenSound);
+    }
 
     protected override void OnAfterHide()
     {
@@ -109,6 +120,12 @@ public abstract class IPopupScreen : IScreen
         if (IsOpen)
             handler();
     };
+
+    private static void PlaySound(ESound sound)
+    {
+        if (sound != ESound.none)
+            SoundManager.Instance?.PlaySound(sound);
+    }
 
     private void ActivateFade()
     {

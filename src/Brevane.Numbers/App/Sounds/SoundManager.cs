@@ -104,6 +104,7 @@ public sealed partial class SoundManager(Task<SoundsConfigs> soundsConfigs) : Co
         SetDontDestroy();
         AdsController.onAdOpening += OnAdOpening;
         AdsController.onAdClosed += OnAdClosed;
+        Button.onAnyClick += OnButtonClick;
     }
 
     protected override void OnFirstFrame() => StartRoutine(FillPool());
@@ -118,5 +119,11 @@ public sealed partial class SoundManager(Task<SoundsConfigs> soundsConfigs) : Co
     {
         if (EnableLogs)
             Log.Message($"SoundManager -> {FormattableString.Invariant(detail)}");
+    }
+
+    private void OnButtonClick(Button button)
+    {
+        if (!button.IsSilent)
+            PlaySound(button is CloseButton ? ESound.button_close_click : ESound.button_click);
     }
 }
