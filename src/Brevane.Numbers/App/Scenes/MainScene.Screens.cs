@@ -1,3 +1,5 @@
+using Brevane.Numbers.Screens.RateUs;
+using Brevane.Numbers.Screens.Settings;
 using Brevane.Screens;
 using Brevane.Screens.Fade;
 using Brevane.Screens.Message;
@@ -11,6 +13,8 @@ public sealed partial class MainScene
     [
         Placeholder<UIFadeScreen>(),
         Placeholder<UIMessageScreen>(),
+        Placeholder<UIRateUsScreen>(),
+        Placeholder<UISettingsScreen>(),
     ];
 
     private static ScreenPlaceholder<T> Placeholder<T>() where T : IScreen, new()

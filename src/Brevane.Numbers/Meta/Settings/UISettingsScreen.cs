@@ -1,0 +1,79 @@
+using Brevane.AppEvents;
+using Brevane.Screens;
+using Brevane.Social;
+using Brevane.Sounds;
+using Brevane.Tools.Vibration;
+
+namespace Brevane.Numbers.Screens.Settings;
+
+/// <summary>The settings, which are also a running game's pause menu.</summary>
+public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsScreen>
+{
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _facebookLoginButton.onClick += OnFacebookLoginClick;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        CheckFacebookButtons();
+        CheckItems();
+        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
+    }
+
+    protected override void OnAfterHide()
+    {
+        if (ShowEvent)
+            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
+
+        base.OnAfterHide();
+    }
+
+    protected override void OnCloseClick()
+    {
+        if (!IsOpen)
+            return;
+
+        VibrationManager.Play(EVibrationMode.Light);
+        base.OnCloseClick();
+    }
+
+    private void InitializeItems(SettingsController settings)
+    {
+        _soundToggler.Initialize(() => settings.Sound.Value, value => settings.Sound.Value = value);
+        _musicToggler.Initialize(() => settings.Music.Value, value => SoundManager.Required.MusicOn = value);
+        _vibrationToggler.Initialize(() => settings.Vibration.Value, value => settings.Vibration.Value = value);
+        _languageSettings.Initialize(() => settings.Language.Value, value => settings.Language.Value = value);
+    }
+
+    private void CheckItems()
+    {
+        InitializeItems(SettingsController.Instance);
+        _vibrationToggler.Active = VibrationManager.IsAvailable;
+        _soundToggler.UpdateValue();
+        _musicToggler.UpdateValue();
+        _vibrationToggler.UpdateValue();
+        _languageSettings.UpdateValue();
+    }
+
+    private void CheckFacebookButtons()
+    {
+        var social = FacebookController.Instance;
+        _facebookButtonsPanel.Active = social.IsInitialized;
+        _facebookLoginButton.Active = !social.IsLogin;
+        _loggedInMark.Active = social.IsLogin;
+    }
+
+    private void OnFacebookLoginClick()
+    {
+        VibrationManager.Play(EVibrationMode.Light);
+        _blockPanel.Active = true;
+        FacebookController.Instance.LogIn(_ =>
+        {
+            _blockPanel.Active = false;
+            CheckFacebookButtons();
+        });
+    }
+}
