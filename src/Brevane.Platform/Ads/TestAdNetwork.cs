@@ -9,6 +9,8 @@ public sealed class TestAdNetwork : IAdNetwork
     private readonly TestFullScreenAds _interstitials;
     private readonly TestFullScreenAds _rewardedVideos;
     private readonly TestBannerAds _banners;
+    private TestAdDebugger? _debugger;
+    private ETestAdState _state;
     private bool _hasKey;
 
     public TestAdNetwork()
@@ -37,9 +39,7 @@ public sealed class TestAdNetwork : IAdNetwork
     /// <summary>The full-screen ad that is on screen.</summary>
     public TestAdCard? Card { get; internal set; }
 
-    public bool IsBannerVisible => _banners.IsVisible;
-
-    internal ETestAdState State { get; private set; }
+    public bool IsBannerVisible => _banners.State == ETestAdState.Showing;
 
     /// <summary>Holds the network's views and routines, across scene loads.</summary>
     internal Component Host => field ??= Stage.Root.Add(new TestAdHost());
@@ -48,7 +48,7 @@ public sealed class TestAdNetwork : IAdNetwork
 
     public void Start()
     {
-        if (State != ETestAdState.Idle)
+        if (_state != ETestAdState.Idle)
             return;
 
         if (!_hasKey)
@@ -57,15 +57,23 @@ public sealed class TestAdNetwork : IAdNetwork
             return;
         }
 
-        State = ETestAdState.Loading;
+        _state = ETestAdState.Loading;
         Answer(() =>
         {
-            State = ETestAdState.Ready;
+            _state = ETestAdState.Ready;
             onReady?.Invoke(new AdNetworkConfiguration(ConsentDialogState: "NotNeeded"));
         });
     }
 
-    public void ShowDebugger() => Log.Message($"TestAdNetwork -> {State} {_interstitials.State} {_rewardedVideos.State}");
+    public void ShowDebugger()
+    {
+        _debugger ??= Host.Add(new TestAdDebugger(
+            new("ADS_debugger_network", () => (_hasKey ? "key set" : "no key", _state)),
+            new("ADS_debugger_interstitial", () => (_interstitials.UnitId, _interstitials.State)),
+            new("ADS_debugger_rewarded", () => (_rewardedVideos.UnitId, _rewardedVideos.State)),
+            new("ADS_debugger_banner", () => (_banners.UnitId, _banners.State))));
+        _debugger.Active = true;
+    }
 
     /// <summary>Runs <paramref name="answer"/> after the time that a request takes.</summary>
     internal void Answer(Action answer) => Host.StartRoutine(AnswerLater(answer));

@@ -3,24 +3,43 @@ namespace Brevane.Platform;
 /// <summary>The test network's one banner unit.</summary>
 internal sealed class TestBannerAds(TestAdNetwork network) : IBannerAds
 {
-    private bool _isLoaded;
     private bool _isWanted;
 
     public event Action? onLoaded;
 
-    public bool IsVisible => _isLoaded && _isWanted;
+    public string UnitId { get; private set; } = "";
 
-    public Color Background { get; private set; }
+    public ETestAdState State { get; private set; }
 
-    public void Create(string unitId) => network.Answer(() =>
+    private TestBannerStrip Strip => field ??= network.Host.Add(new TestBannerStrip { Active = false });
+
+    public void Create(string unitId)
     {
-        _isLoaded = true;
+        UnitId = unitId;
+        State = ETestAdState.Loading;
+        network.Answer(FinishLoad);
+    }
+
+    public void SetBackground(string unitId, Color color) => Strip.Background.Color = color;
+
+    public void Show(string unitId) => SetWanted(true);
+
+    public void Hide(string unitId) => SetWanted(false);
+
+    private void FinishLoad()
+    {
+        State = ETestAdState.Ready;
+        SetWanted(_isWanted);
         onLoaded?.Invoke();
-    });
+    }
 
-    public void SetBackground(string unitId, Color color) => Background = color;
+    private void SetWanted(bool isWanted)
+    {
+        _isWanted = isWanted;
+        if (State is not (ETestAdState.Ready or ETestAdState.Showing))
+            return;
 
-    public void Show(string unitId) => _isWanted = true;
-
-    public void Hide(string unitId) => _isWanted = false;
+        State = isWanted ? ETestAdState.Showing : ETestAdState.Ready;
+        Strip.Active = isWanted;
+    }
 }

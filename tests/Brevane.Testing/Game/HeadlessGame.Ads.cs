@@ -26,7 +26,7 @@ public sealed partial class HeadlessGame
         if (waitsForEnd)
             Until(() => Ads.Card is { IsFinished: true });
 
-        Ads.Card?.Close();
+        Tap("TestAdCard/Close");
 
         // The result comes in the next frame, and the next ad has loaded a moment later.
         Advance(0.1);

@@ -11,10 +11,13 @@ public sealed partial class MainScene
 {
     private static SceneObject[] CreatePlaceholders() =>
     [
+        Placeholder<UIAlertScreen>(),
         Placeholder<UIFadeScreen>(),
         Placeholder<UIMessageScreen>(),
         Placeholder<UIRateUsScreen>(),
+        Placeholder<UIRuleMessageScreen>(),
         Placeholder<UISettingsScreen>(),
+        Placeholder<UITakeBreakScreen>(),
     ];
 
     private static ScreenPlaceholder<T> Placeholder<T>() where T : IScreen, new()

@@ -1,3 +1,4 @@
+using Brevane.Ads;
 using Brevane.Extensions;
 using Brevane.Sounds;
 
@@ -44,6 +45,9 @@ public abstract class IPopupScreen : IScreen
     /// <summary>The backdrop's opacity while the popup is open.</summary>
     protected float FadeValue { get; init; } = 0.8f;
 
+    /// <summary>Whether the banner is hidden while the popup is open.</summary>
+    protected bool DisableAdsBanner { get; init; }
+
     protected ESound OpenScreenSound { get; init; } = ESound.popup_appear;
 
     protected ESound CloseScreenSound { get; init; } = ESound.popup_disappear;
@@ -78,6 +82,7 @@ public abstract class IPopupScreen : IScreen
     {
         base.OnBeforeShow();
         _mainCanvas.BringToFront();
+        CheckAdsBanner(forShowScreen: true);
         ActivateFade();
         PlaySound(OpenScreenSound);
     }
@@ -91,6 +96,9 @@ public abstract class IPopupScreen : IScreen
 
     protected override void OnAfterHide()
     {
+        if (ShowEvent)
+            CheckAdsBanner(forShowScreen: false);
+
         base.OnAfterHide();
         _fadeImage.Visible = false;
     }
@@ -125,6 +133,17 @@ public abstract class IPopupScreen : IScreen
     {
         if (sound != ESound.none)
             SoundManager.Instance?.PlaySound(sound);
+    }
+
+    private void CheckAdsBanner(bool forShowScreen)
+    {
+        if (!DisableAdsBanner || !AdsController.IsShowBanner)
+            return;
+
+        if (forShowScreen)
+            AdsController.HideBanner(sendGameEvent: false);
+        else if (AdsController.IsHideBanner)
+            AdsController.ShowBanner(EAdsPlacement.banner_all_game, sendGameEvent: false);
     }
 
     private void ActivateFade()

@@ -2,6 +2,7 @@ using Brevane.Ads;
 using Brevane.Numbers.Data;
 using Brevane.RemoteConfigs;
 using Brevane.Screens;
+using Brevane.Screens.Message;
 using static Brevane.RemoteConfigs.ERemoteConfigKey;
 
 namespace Brevane.Controllers;
@@ -42,7 +43,12 @@ public sealed partial class MonetizationController
             return;
         }
 
-        AdsController.ShowInterstitial(EAdsPlacement.inter_move_end);
+        if (!RemoteConfigValues.GetBool(take_break_enable))
+            Request();
+        else if (AdsController.IsReadyInterstitialAd(EAdsPlacement.inter_move_end))
+            UITakeBreakScreen.Instance.Show(Request);
+
+        static void Request() => AdsController.ShowInterstitial(EAdsPlacement.inter_move_end);
     }
 
     private static void OnGratsScreenClosed()

@@ -36,7 +36,7 @@ public sealed partial class NotificationsController
         ActivateIfCan();
     }
 
-    /// <summary>The device asks the player for no permission, so there is no reason to wait for a good moment.</summary>
+    /// <summary>The device asks the player for no permission, so any moment will do.</summary>
     public bool CanActive() => true;
 
     public void ActivateIfCan()
@@ -99,7 +99,8 @@ public sealed partial class NotificationsController
 
         Manager.Schedule(content with { DeliveryTime = ToLocalTime(trigger) });
         Log.Message(
-            $"NotificationsController -> ScheduleLocalNotification -> id = '{content.Id}', triggerDate = '{trigger:G}'");
+            "NotificationsController -> ScheduleLocalNotification -> " +
+            $"id = '{content.Id}', triggerDate = '{trigger:G}'");
     }
 
     public void CancelPendingLocalNotification(int id)

@@ -1,5 +1,7 @@
 using Brevane.Ads;
 using Brevane.IAP;
+using Brevane.Screens;
+using Brevane.UI;
 
 namespace Brevane.Numbers.Tests;
 
@@ -34,5 +36,50 @@ public sealed class BannerTests
 
         Assert.False(game.Ads.IsBannerVisible);
         Assert.Equal([false], changes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_keeps_the_banner_hidden_until_it_closes(bool loadsFirst)
+    {
+        using var game = HeadlessGame.Launch();
+        game.Ads.AnswerSeconds = loadsFirst ? 0 : 2;
+        game.WaitForMenu();
+        var popup = Scenes.Add(new BannerlessPopup());
+        AdsController.onBannerShow += _ => Assert.Fail("The layouts keep the banner's room meanwhile.");
+
+        popup.Show();
+        game.Advance(5);
+        Assert.False(game.Ads.IsBannerVisible);
+
+        popup.Hide(animated: false);
+        Assert.True(game.Ads.IsBannerVisible);
+    }
+
+    [Fact]
+    public void Views_make_room_once_and_give_it_back_even_while_inactive()
+    {
+        using var game = HeadlessGame.Start();
+        Viewport.Resize(1080, 2160);
+        var grown = new UIAdsBannerLayoutView { Place = Place.Standing(200), AddSize = true };
+        var prebuilt = new UIAdsBannerLayoutView { Place = Place.Standing(353), AddSize = true, DefaultState = true };
+        var lifted = new UIAdsBannerOffsetView();
+        var scaled = new UIAdsBannerLayoutView { Place = Place.Standing() };
+        var canvas = Scenes.Add(new Canvas(0) { Children = [grown, prebuilt, lifted] });
+        Scenes.Add(new Canvas(0) { ReferenceSize = new(720, 1440), Children = [scaled] });
+        float[] Measures() => [grown.Size.Y, prebuilt.Size.Y, lifted.Position.Y, scaled.Size.Y];
+
+        AdsController.ShowBanner(EAdsPlacement.banner_all_game, force: true);
+        Assert.Equal([353, 353, 153, 102], Measures());
+
+        canvas.Active = false;
+        AdsController.HideBanner();
+        Assert.Equal([200, 200, 0, 0], Measures());
+    }
+
+    private sealed class BannerlessPopup : IPopupScreen
+    {
+        public BannerlessPopup() => DisableAdsBanner = true;
     }
 }

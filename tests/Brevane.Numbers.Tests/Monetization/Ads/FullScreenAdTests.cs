@@ -39,7 +39,8 @@ public sealed class FullScreenAdTests
         var data = AnalyticsController.AdditionalData;
         Assert.Equal([result], _results);
         Assert.Equal((false, 1), (AdsController.IsShowVideoAd, Time.Scale));
-        Assert.Equal([FULLSCREEN_ADS_FINISHED, isVideo ? ADS_REWARDED_SHOWN : ADS_INTERSTITIAL_SHOWN], TakeAdEvents(game));
+        Assert.Equal(
+            [FULLSCREEN_ADS_FINISHED, isVideo ? ADS_REWARDED_SHOWN : ADS_INTERSTITIAL_SHOWN], TakeAdEvents(game));
         Assert.Equal(endReport, TakeReport(game));
         Assert.Equal(result == Shown ? 1 : 0, isVideo ? data.RewardedNumber : data.InterNumber);
         Assert.True(AdsController.IsReadyRewardedAd() && AdsController.IsReadyInterstitialAd());
@@ -79,6 +80,20 @@ public sealed class FullScreenAdTests
         game.CloseAdEarly();
 
         Assert.Equal([Shown, Failed], _results);
+    }
+
+    [Fact]
+    public void An_interstitial_covers_the_game_and_can_be_closed_after_two_seconds_of_watching()
+    {
+        using var game = HeadlessGame.Start();
+        ShowInterstitial();
+        game.Step();
+
+        game.Pause();
+        game.Resume(after: TimeSpan.FromSeconds(10));
+
+        Assert.False(game.CanReach(game.Find<Label>("TestBannerStrip/Label")));
+        Assert.InRange(game.Until(() => game.IsShowing("TestAdCard/Close")), 1.6, 2);
     }
 
     [Fact]

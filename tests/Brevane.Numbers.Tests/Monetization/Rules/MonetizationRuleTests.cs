@@ -1,6 +1,8 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Platform;
 using Brevane.Screens;
+using Brevane.Screens.Message;
 using static Brevane.AppEvents.EAppEvent;
 
 namespace Brevane.Numbers.Tests;
@@ -36,6 +38,32 @@ public sealed class MonetizationRuleTests
     public void Each_moment_has_its_gates(EAppEvent moment, string expected, params string[] variants)
     {
         Assert.All(variants, variant => Assert.Equal(expected, Play(moment, variant)));
+    }
+
+    [Theory]
+    [InlineData(EAdShowFault.Stalls, 0.5)]
+    [InlineData(EAdShowFault.FailsToDisplay, 0.03)]
+    public void The_splash_starts_one_interstitial_and_leaves_however_that_goes(EAdShowFault fault, double lingers)
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            ShowsInterstitials = true,
+            Remote = { ["ads_inter_on_moveend_number"] = "-1" },
+        });
+        game.MakeAdsUnavailable();
+        AppEventsController.LogAction(GAME_MOVE_END);
+        Assert.False(game.IsShowing("UITakeBreakScreen/Backdrop"));
+
+        game.Ads.HasAds = true;
+        game.Ads.ShowFault = fault;
+        AppEventsController.LogAction(GAME_MOVE_END);
+        var splash = game.WaitFor<UITakeBreakScreen>();
+        AppEventsController.LogAction(ADS_INTERSTITIAL_SHOWN);
+
+        Assert.Equal(1.4, game.Until(() => Time.Scale == 0), 0.05);
+        Assert.Equal(lingers, game.Until(() => !splash.IsOpen), 0.05);
+        game.Advance(2);
+        Assert.Single(game.TakeEvents(), FULLSCREEN_ADS_STARTED);
     }
 
     /// <param name="variant">Pairs of key=value, where * stands for the prefix of the triggers' keys.</param>

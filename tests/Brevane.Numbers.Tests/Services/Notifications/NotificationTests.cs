@@ -5,7 +5,8 @@ namespace Brevane.Numbers.Tests;
 
 public sealed class NotificationTests
 {
-    private static LocalNotification? Toast => Stage.Find<NotificationToast>()?.Notification;
+    private static LocalNotification? Toast =>
+        Stage.Root.Subtree().OfType<NotificationToast>().SingleOrDefault(toast => !toast.IsDismissed)?.Notification;
 
     [Fact]
     public void Notifications_show_one_after_another_as_they_fall_due()
@@ -46,7 +47,7 @@ public sealed class NotificationTests
         game.WaitForMenu();
 
         Assert.Null(Toast);
-        Assert.Single(game.Logs, entry => entry.Message.EndsWith("ScheduleLocalNotification -> IsInitialized = 'False'"));
+        Assert.Single(game.Logs, entry => entry.Message.EndsWith("LocalNotification -> IsInitialized = 'False'"));
         Assert.True(NotificationsController.IsEnabled);
     }
 
