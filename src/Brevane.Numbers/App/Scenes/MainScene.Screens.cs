@@ -2,6 +2,7 @@ using Brevane.Numbers.Screens.RateUs;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.Screens;
 using Brevane.Screens.Fade;
+using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Message;
 
 namespace Brevane.Numbers;
@@ -13,6 +14,7 @@ public sealed partial class MainScene
     [
         Placeholder<UIAlertScreen>(),
         Placeholder<UIFadeScreen>(),
+        Placeholder<UILuckyWheelScreen>(),
         Placeholder<UIMessageScreen>(),
         Placeholder<UIRateUsScreen>(),
         Placeholder<UIRuleMessageScreen>(),

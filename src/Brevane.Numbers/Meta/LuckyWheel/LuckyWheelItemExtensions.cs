@@ -15,4 +15,6 @@ public static class LuckyWheelItemExtensions
         ELuckyWheelItem.BOOSTER_HAMMER => EInventoryItem.BOOSTER_HAMMER,
         _ => EInventoryItem.NONE,
     };
+
+    public static string GetNameTerm(this ELuckyWheelItem item) => $"LUCKY_WHEEL_Item_{item}";
 }
