@@ -14,12 +14,14 @@ public sealed class FieldActionsController(FieldController fieldController)
 
     private readonly Dictionary<EFieldAction, IFieldAction> _invokers = new()
     {
+        [EFieldAction.INITIALIZE] = new InitializeFieldAsyncAction(),
         [EFieldAction.MOVE_END] = new MoveEndFieldAction(),
         [EFieldAction.REVERT_MOVE] = new MoveEndFieldAction(),
     };
 
     private readonly Dictionary<EFieldAction, IFieldAsyncAction> _invokersAsync = new()
     {
+        [EFieldAction.INITIALIZE] = new InitializeFieldAsyncAction(),
         [EFieldAction.MERGE_BLOCKS] = new MergeBlocksFieldAsyncAction(),
         [EFieldAction.UNMERGE_BLOCKS] = new MergeBlocksFieldAsyncAction(),
         [EFieldAction.FILL_GAPS] = new FillGapsFielsAsyncAction(),

@@ -15,6 +15,8 @@ public sealed class FieldRevertMoveBooster(EInventoryItem boosterType) : BaseFie
             return;
         }
 
+        // A waiting swap may have picked a block that is about to go.
+        BaseActivatedFieldBooster.CancelBoostersActivation();
         Data.CanRevertMove.Value = false;
         Field.ActionsController.RevertState();
         callback(true);

@@ -21,6 +21,12 @@ public sealed class FieldScrollCellData(int row = 0, int column = 0) : BaseField
 
     public event Action<bool>? onChangeCollected;
 
+    /// <summary>Raised with a sequence, the direction, the way in cells, the delay and the duration.</summary>
+    public event Action<Sequence, EAnimDirection, int, float, float>? onMoveByDirection;
+
+    /// <summary>Raised with a sequence, the alpha at the start and at the end, the delay and the duration.</summary>
+    public event Action<Sequence, float, float, float, float>? onChangeAlpha;
+
     public event Action? onResetPosition;
 
     public event Action? onResetColor;
@@ -76,6 +82,12 @@ public sealed class FieldScrollCellData(int row = 0, int column = 0) : BaseField
     public void OnCellButtonClick() => onCellButtonClick?.Invoke(this);
 
     public void OnBoosterActivated(bool active) => onBoosterActivated?.Invoke(active);
+
+    public void OnMoveByDirection(Sequence sequence, EAnimDirection direction, int offset, float delay, float duration) =>
+        onMoveByDirection?.Invoke(sequence, direction, offset, delay, duration);
+
+    public void OnChangeAlpha(Sequence sequence, float startAlpha, float endAlpha, float delay, float duration) =>
+        onChangeAlpha?.Invoke(sequence, startAlpha, endAlpha, delay, duration);
 
     public void OnResetPosition() => onResetPosition?.Invoke();
 
