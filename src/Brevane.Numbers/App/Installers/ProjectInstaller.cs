@@ -90,6 +90,7 @@ public sealed class ProjectInstaller : Installer
         AnalyticsBridge.BindInstance(container);
         EngineAnalyticsManagerCore.BindInstance(container);
         FirebaseAnalyticsManagerCore.BindInstance(container);
+        FacebookAnalyticsMangerCore.BindInstance(container);
         YandexAppMetricaAnalyticsManagerCore.BindInstance(container);
         AppsFlyerAnalyticsManagerCore.BindInstance(container);
     }
