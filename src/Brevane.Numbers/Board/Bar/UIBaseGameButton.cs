@@ -1,0 +1,121 @@
+using Brevane.Analytics;
+using Brevane.AppEvents;
+using Brevane.Screens.Message;
+using Brevane.Tools.Vibration;
+using Brevane.Words.Inventory;
+
+namespace Brevane.Numbers.Screens.Game;
+
+/// <summary>
+/// A button of the game screen that stands for an item. It explains itself on the first tap ever, uses the item, and
+/// counts the uses.
+/// </summary>
+public abstract partial class UIBaseGameButton : Component
+{
+    private const float BubbleSeconds = 2;
+
+    public EInventoryItem ItemId { get; }
+
+    /// <summary>The current game's field; none before the first game.</summary>
+    protected FieldController? Field { get; private set; }
+
+    public void SetActiveButton(bool active) => _button.Interactable = active;
+
+    /// <summary>Binds the button to a game. One that exists when a game starts is bound by itself.</summary>
+    public virtual void OnGameFieldInit(FieldController fieldController)
+    {
+        Field = fieldController;
+        UpdateButtonInfo();
+    }
+
+    protected override void OnCreated()
+    {
+        _button.onClick += OnButtonClick;
+        AppEventsController.onHappenedAction += OnAppEventHandler;
+    }
+
+    protected override void OnFirstFrame() => UpdateButtonInfo();
+
+    protected override void OnDestroyed() => AppEventsController.onHappenedAction -= OnAppEventHandler;
+
+    protected virtual void OnAppEventHandler(EAppEvent action, object? data)
+    {
+        if (action is EAppEvent.GAME_FIELD_INIT or EAppEvent.GAME_FIELD_LOAD && data is FieldController field)
+            OnGameFieldInit(field);
+        else if (action == EAppEvent.TUTORIAL_COMPLETED)
+            SetActiveButton(true);
+    }
+
+    /// <summary>Whether a tap now would use the item.</summary>
+    protected abstract bool IsActivate();
+
+    /// <param name="onComplete">Gets whether the item was used. A use that is cancelled never calls it.</param>
+    protected abstract void UseItem(Action<bool> onComplete);
+
+    /// <summary>Runs after a successful use.</summary>
+    protected abstract void OnUseItem();
+
+    protected abstract int GetCoins();
+
+    protected abstract void UpdateButtonInfo();
+
+    protected virtual void OnClickInactiveButton() => ShowInactiveMessage();
+
+    protected virtual void ShowInactiveMessage()
+    {
+        if (Terms.Translate($"InventoryItem_inactive_{ItemId}") is { Length: > 0 } text)
+            UIMessageScreen.Instance.Show(Terms.Translate($"InventoryItem_inactive_Title_{ItemId}") ?? "", text);
+    }
+
+    private void OnButtonClick()
+    {
+        VibrationManager.Play(EVibrationMode.Light);
+        if (!IsActivate())
+        {
+            OnClickInactiveButton();
+        }
+        else if (BubbleHint is { IsShowing: true })
+        {
+            BubbleHint.Hide();
+        }
+        else if (BubbleHint is not null && NeedShowTutorInfo())
+        {
+            SetUsedCount(0);
+            BubbleHint.Show(BubbleSeconds, OnBubbleHidden);
+        }
+        else
+        {
+            UseItem(OnUseComplete);
+        }
+    }
+
+    // The player may have played on or spent the coins while the bubble was up.
+    private void OnBubbleHidden()
+    {
+        if (Field is not { IsMoving: true } && IsActivate())
+            UseItem(OnUseComplete);
+    }
+
+    private void OnUseComplete(bool success)
+    {
+        if (!success)
+        {
+            OnClickInactiveButton();
+            return;
+        }
+
+        _animator.SetTrigger(AnimActionKey);
+        SetUsedCount(GetUsedCount() + 1);
+        OnUseItem();
+    }
+
+    private bool NeedShowTutorInfo() => !PrefsManager.HasKey(EPrefsKey.game_booster_use, ItemId.ToString());
+
+    private int GetUsedCount() => PrefsManager.GetInt(EPrefsKey.game_booster_use, postfix: ItemId.ToString());
+
+    private void SetUsedCount(int value)
+    {
+        PrefsManager.SetInt(EPrefsKey.game_booster_use, value, ItemId.ToString());
+        AnalyticsController.TrackUsedBooster(Field?.FieldConfig, ItemId, value);
+    }
+}
