@@ -1,0 +1,161 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Brevane.Backend.Tests;
+
+// Logins, links, and what players show of themselves.
+public abstract partial class BackendTests
+{
+    private const string Title = BackendSettings.DefaultTitleId;
+
+    [Fact]
+    public async Task A_device_keeps_its_account_and_gets_one_only_when_asked()
+    {
+        var device = Secrets.NewSecret();
+        await RefusedAsync(BackendError.NotFound, BackendPlayer.LogInAsync(Connection, device, create: false));
+
+        var logins = await Task.WhenAll(
+            Enumerable.Range(0, 4).Select(_ => Task.Run(() => BackendPlayer.LogInAsync(Connection, device))));
+
+        Assert.Single(logins.DistinctBy(login => login.Id));
+        Assert.Single(logins, login => login.Session.IsNewAccount);
+        Assert.NotEqual(logins[0].Id, (await NewPlayerAsync()).Id);
+        await RefusedAsync(BackendError.BadRequest, BackendPlayer.LogInAsync(Connection, deviceId: ""));
+        await RefusedAsync(
+            BackendError.BadRequest, Connection.SendAsync(new LoginWithDeviceIdRequest("other", device, "", "", true)));
+    }
+
+    [Fact]
+    public async Task Tickets_and_tokens_must_be_real_and_fresh()
+    {
+        var player = await NewPlayerAsync();
+        var token = await player.JoinSocialNetworkAsync("Ada");
+        var socialLogin = new LoginWithSocialTokenRequest(Title, token.Text, CreateAccount: true);
+
+        foreach (var ticket in new[] { null, Secrets.NewSecret(), player.Id, token.Text })
+            await RefusedAsync(BackendError.NotLoggedIn, Connection.SendAsync(new GetAccountInfoRequest(), ticket));
+
+        await RefusedAsync(
+            BackendError.NotLoggedIn, Connection.SendAsync(socialLogin with { AccessToken = player.Session.Ticket }));
+
+        Device.Clock.Advance(TimeSpan.FromDays(30));
+        await RefusedAsync(BackendError.NotLoggedIn, player.AddScoreAsync(1));
+        Assert.Equal(player.Id, (await Connection.SendAsync(socialLogin)).PlayerId);
+
+        Device.Clock.SetUtcNow(token.ExpiresAt);
+        await RefusedAsync(BackendError.NotLoggedIn, Connection.SendAsync(socialLogin));
+    }
+
+    [Fact]
+    public async Task No_secret_reaches_the_disk()
+    {
+        var device = Secrets.NewSecret();
+        var player = await BackendPlayer.LogInAsync(Connection, device);
+        var token = await player.JoinSocialNetworkAsync("Ada");
+
+        var stored = string.Concat(Directory.GetFiles(Device.DataFolder, "backend.db*").Select(path =>
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(file, Encoding.Latin1).ReadToEnd();
+        }));
+
+        Assert.Contains(player.Id, stored, StringComparison.Ordinal);
+        Assert.All(
+            [device, player.Session.Ticket, token.Text, BackendPlayer.Password],
+            secret => Assert.DoesNotContain(secret, stored, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_name_belongs_to_whoever_knows_its_password()
+    {
+        var first = await LogInSociallyAsync("Ада Byron", "first password");
+        var again = await LogInSociallyAsync(" ада  BYRON ", "first password");
+
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("АДА byron", "second password"));
+        await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync("Newcomer", "short"));
+        Assert.NotEqual(first.Text, again.Text);
+        Assert.Equal(await ProfileOfAsync(first), await ProfileOfAsync(again));
+        Assert.Equal(["Ада Byron", "Ада", "Byron"], (await ProfileOfAsync(again)).Skip(1));
+
+        async Task<IEnumerable<string>> ProfileOfAsync(SocialToken token) =>
+            (await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me/?fields=id,name,first_name,last_name")))
+            .Select(field => $"{field.Value}");
+    }
+
+    [Fact]
+    public async Task A_profile_moves_between_accounts_only_by_force()
+    {
+        var (first, second) = (await NewPlayerAsync(), await NewPlayerAsync());
+        var ada = (await LogInSociallyAsync("Ada")).Text;
+        var bob = (await LogInSociallyAsync("Bob")).Text;
+        await RefusedAsync(BackendError.NotFound, AccountOfAsync(ada));
+
+        await first.SendAsync(new LinkSocialAccountRequest(ada, ForceLink: false));
+        await first.SendAsync(new LinkSocialAccountRequest(ada, ForceLink: false));
+        await RefusedAsync(BackendError.AlreadyLinked, first.SendAsync(new LinkSocialAccountRequest(bob, false)));
+        await RefusedAsync(BackendError.AlreadyLinked, second.SendAsync(new LinkSocialAccountRequest(ada, false)));
+        await RefusedAsync(BackendError.NotFound, second.SendAsync(new UnlinkSocialAccountRequest()));
+        Assert.Equal(first.Id, await AccountOfAsync(ada));
+
+        await second.SendAsync(new LinkSocialAccountRequest(bob, ForceLink: false));
+        await second.SendAsync(new LinkSocialAccountRequest(ada, ForceLink: true));
+        Assert.Equal(second.Id, await AccountOfAsync(ada));
+        await RefusedAsync(BackendError.NotFound, AccountOfAsync(bob));
+
+        await second.SendAsync(new UnlinkSocialAccountRequest());
+        var created = await AccountOfAsync(ada, create: true);
+        Assert.DoesNotContain(created, new[] { first.Id, second.Id });
+        Assert.Equal(created, await AccountOfAsync(ada));
+
+        async Task<string> AccountOfAsync(string token, bool create = false) =>
+            (await Connection.SendAsync(new LoginWithSocialTokenRequest(Title, token, create))).PlayerId;
+    }
+
+    [Fact]
+    public async Task A_device_moves_between_accounts_only_by_force()
+    {
+        var tablet = Secrets.NewSecret();
+        var former = await BackendPlayer.LogInAsync(Connection, tablet);
+        var player = await NewPlayerAsync();
+        var link = new LinkDeviceIdRequest(tablet, "Tablet", "OS", ForceLink: false);
+
+        await RefusedAsync(BackendError.AlreadyLinked, player.SendAsync(link));
+        Assert.Equal(former.Id, (await BackendPlayer.LogInAsync(Connection, tablet)).Id);
+
+        await player.SendAsync(link with { ForceLink = true });
+        Assert.Equal(player.Id, (await BackendPlayer.LogInAsync(Connection, tablet)).Id);
+        Assert.Equal(2, (await player.SendAsync(new GetAccountInfoRequest())).Devices.Count);
+    }
+
+    [Fact]
+    public async Task Others_are_shown_only_plain_names_and_pictures_of_this_backend()
+    {
+        var player = await NewPlayerAsync(score: 1);
+        await player.JoinSocialNetworkAsync("Ada");
+        var picture = (await player.SendAsync(new GetAccountInfoRequest())).Profile.AvatarUrl ?? "";
+
+        foreach (var name in new[] { "", "   ", new('x', 26), "two\nlines", "\u202Esdrawkcab", "zero\u200Bwidth" })
+            await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateDisplayNameRequest(name)));
+
+        string[] addresses =
+        [
+            "file:///etc/passwd",
+            $"http://192.168.0.1{new Uri(picture).AbsolutePath}",
+            $"{Connection.Root}pictures/../api/GetRemoteValues.png",
+            $"{Connection.Root}pictures/.png",
+        ];
+        foreach (var address in addresses)
+            await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateAvatarUrlRequest(address)));
+
+        var viewer = await NewPlayerAsync();
+        Assert.Equal(new PlayerProfile("Ada", picture), (await viewer.GetTopAsync()).Leaderboard.Single().Profile);
+        using var bitmap = SKBitmap.Decode(await Connection.DownloadAsync(new Uri(picture)));
+        Assert.Equal((128, 128), (bitmap.Width, bitmap.Height));
+
+        await player.SendAsync(new UpdateAvatarUrlRequest(""));
+        Assert.Null((await viewer.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl);
+    }
+
+    protected Task<SocialToken> LogInSociallyAsync(string name, string password = BackendPlayer.Password) =>
+        Connection.SendAsync(new LoginToSocialNetworkRequest(name, password, SocialPermissions.All));
+}
