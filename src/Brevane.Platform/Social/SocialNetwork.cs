@@ -60,6 +60,7 @@ internal sealed class SocialNetwork(BackendLine line, Uri? server) : ISocialNetw
             onDone(result);
         };
 
+        new SocialLoginDialog(_login).KeepAcrossLoads();
         _onGameShown?.Invoke(false);
     }
 

@@ -37,8 +37,12 @@ public sealed record GameSetup
     /// <summary>Swaps some of the desktop's services for the test's own.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = services => services;
 
-    internal PlatformServices CreateServices() =>
-        Services(PlatformServices.ForDesktop(Server) with { Connectivity = new FakeConnectivity() });
+    internal PlatformServices CreateServices()
+    {
+        var desktop = PlatformServices.ForDesktop(Server);
+        return Services(
+            desktop with { Connectivity = new FakeConnectivity(), Backend = new WatchedBackend(desktop.Backend) });
+    }
 
     internal void Prepare(TestDevice device)
     {
