@@ -16,7 +16,7 @@ public interface IRemoteValues
 
     void SetDefaults(IReadOnlyDictionary<string, string> defaults);
 
-    /// <param name="cacheLifetime">A successful fetch younger than this is reused, also one from an earlier run.</param>
+    /// <param name="cacheLifetime">A successful fetch younger than this is reused, also from an earlier run.</param>
     void Fetch(TimeSpan cacheLifetime, Action<FetchOutcome> onDone);
 
     void Activate(Action onDone);

@@ -105,5 +105,6 @@ public sealed class PlayerDataTests
         }
     }
 
-    private static bool Spend(int coins) => Player.DecCoins(coins, update: true, animated: true, ERewardsReason.DEFAULT);
+    private static bool Spend(int coins) =>
+        Player.DecCoins(coins, update: true, animated: true, ERewardsReason.DEFAULT);
 }

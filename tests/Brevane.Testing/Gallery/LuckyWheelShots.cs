@@ -14,7 +14,7 @@ public sealed class LuckyWheelShots : IShots
             game.Open<UILuckyWheelScreen>();
         }),
         new("UILuckyWheelScreen-booster", game => Spin(game, seconds: 5.1)),
-        new("UILuckyWheelScreen-coins", game => Spin(game, seconds: 5.1))
+        new("UILuckyWheelScreen-coins", game => Spin(game, seconds: 5.4))
         {
             Setup = new() { Remote = { ["lucky_wheel_items"] = OnlyCoinsWin } },
         },

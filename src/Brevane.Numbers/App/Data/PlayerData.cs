@@ -15,7 +15,7 @@ public sealed class PlayerData
 
     private int _coins = ReadCoins();
 
-    /// <summary>Raised with the balance, whether counters should show it yet, and whether they count up to it.</summary>
+    /// <summary>Raised with the balance, whether counters show it yet, and whether they count up to it.</summary>
     public event Action<int, bool, bool>? onChangeCoins;
 
     /// <summary>The balance. Setting it stores it but tells nobody.</summary>
@@ -56,7 +56,7 @@ public sealed class PlayerData
             AppEventsController.LogAction(source, value);
     }
 
-    /// <returns>Whether coins were taken. None are when there are too few, or while a tester has unlimited coins.</returns>
+    /// <returns>Whether coins were taken: not when there are too few, or a tester has unlimited coins.</returns>
     public bool DecCoins(int value, bool update, bool animated, ERewardsReason reason)
     {
         if (DevProperties.UnlimCoins || !EnoughCoinsFor(value))
@@ -76,8 +76,8 @@ public sealed class PlayerData
         InvokeUpdateCoins(animated: false);
     }
 
-    private static int ReadCoins() =>
-        PrefsManager.GetInt(EPrefsKey.player_data_coins, RemoteConfigValues.GetInt(ERemoteConfigKey.player_coins_start));
+    private static int ReadCoins() => PrefsManager.GetInt(
+        EPrefsKey.player_data_coins, RemoteConfigValues.GetInt(ERemoteConfigKey.player_coins_start));
 
     private static EAppEvent? GetSourceEvent(ERewardsReason reason) => reason switch
     {

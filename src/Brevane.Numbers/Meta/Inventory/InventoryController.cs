@@ -4,7 +4,7 @@ using Brevane.Numbers;
 
 namespace Brevane.Words.Inventory;
 
-/// <summary>Counts the boosters and wheel spins that the player owns. It loads on first use and writes through.</summary>
+/// <summary>Counts the player's boosters and wheel spins. It loads on first use and writes through.</summary>
 public sealed class InventoryController : BoundCreateSingleton<InventoryController>, IDisposable
 {
     private const EPrefsKey PrefsKey = EPrefsKey.player_data_inventory;

@@ -11,6 +11,6 @@ public sealed class InventoryItemsModel : BaseSaveModel
     [JsonConverter(typeof(DictionaryWithSpecialEnumKeyConverter<EInventoryItem>))]
     private Dictionary<EInventoryItem, InventoryItemModel?>? _items = [];
 
-    /// <summary>The stored text may hold null for the whole map or for an entry, which both mean nothing owned.</summary>
+    /// <summary>The stored text may hold null for the whole map or for an entry, meaning nothing owned.</summary>
     public Dictionary<EInventoryItem, InventoryItemModel?> Items => _items ??= [];
 }

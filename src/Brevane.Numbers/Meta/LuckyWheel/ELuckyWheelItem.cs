@@ -1,6 +1,6 @@
 namespace Brevane.Screens.LuckyWheel;
 
-/// <summary>The kinds of prize on the wheel. The prize list gives them by number, which differ from the inventory's.</summary>
+/// <summary>The kinds of prize on the wheel. Their numbers are the prize list's, not the inventory's.</summary>
 public enum ELuckyWheelItem
 {
     NONE = 0,

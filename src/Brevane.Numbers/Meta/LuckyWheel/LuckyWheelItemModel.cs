@@ -1,10 +1,11 @@
 using System.Globalization;
 using Brevane.Numbers.Data;
+using Brevane.Words.Inventory;
 using Newtonsoft.Json;
 
 namespace Brevane.Screens.LuckyWheel;
 
-/// <summary>One prize of the wheel. Its amount comes in tiers, through which a coins prize rises as it is won.</summary>
+/// <summary>One prize of the wheel. Its amount comes in tiers, which a coins prize climbs as it is won.</summary>
 public sealed class LuckyWheelItemModel : BaseSaveModel
 {
     private int _currentCountId;
@@ -24,6 +25,9 @@ public sealed class LuckyWheelItemModel : BaseSaveModel
 
     /// <summary>The current tier's amount; 0 when that is no whole number.</summary>
     public int Count => int.TryParse(Reward, CultureInfo.InvariantCulture, out var count) ? count : 0;
+
+    /// <summary>Whether winning the prize now would give the player anything.</summary>
+    public bool PaysOut => Count > 0 && Type.ToInventoryItem() != EInventoryItem.NONE;
 
     public bool CanUpgrade => _currentCountId < Rewards.Length - 1;
 

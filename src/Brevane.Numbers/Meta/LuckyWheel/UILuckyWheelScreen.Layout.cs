@@ -20,6 +20,7 @@ public sealed partial class UILuckyWheelScreen
     private readonly Label _hintText;
     private readonly BaseUITimerText _timerText;
     private readonly TextButton _rotateButton;
+    private readonly Label _unavailableText;
     private readonly Button _playRewardButton;
     private readonly Label _comeBackText;
 
@@ -50,8 +51,22 @@ public sealed partial class UILuckyWheelScreen
                 Place = Place.Sized(Dialog.RowWidth, 156),
                 Children =
                 [
-                    _rotateButton = new TextButton(term: null, Theme.Go) { Name = "Spin" },
-                    _playRewardButton = new TextButton("LUCKY_WHEEL_Video", Theme.Video, Icons.Video) { Name = "Video" },
+                    _rotateButton = new TextButton("LUCKY_WHEEL_Spin", Theme.Go)
+                    {
+                        Name = "Spin",
+                        Children =
+                        [
+                            // Beside the button's face rather than on it, so that it doesn't fade with it.
+                            _unavailableText = new Label(TextStyle.Strong, "LUCKY_WHEEL_Unavailable")
+                            {
+                                Place = Place.Fill(36, 0, 36, Theme.Lip),
+                            },
+                        ],
+                    },
+                    _playRewardButton = new TextButton("LUCKY_WHEEL_Video", Theme.Video, Icons.Video)
+                    {
+                        Name = "Video",
+                    },
                     _comeBackText = new Label(TextStyle.Body, "LUCKY_WHEEL_ComeBack") { Color = Theme.MutedText },
                 ],
             },

@@ -31,7 +31,7 @@ public sealed partial class UILuckyWheelScreen
     /// <summary>Turns the wheel again, briefly and the other way, at no cost.</summary>
     public void SetRewardRespin() => Rotate(!_forward, RespinTurns);
 
-    private bool IsAvailable() => _wheel.CanWin(prize => IsAccepted(prize) && prize.Model.Count > 0);
+    private bool IsAvailable() => _wheel.CanWin(prize => IsAccepted(prize) && prize.Model.PaysOut);
 
     private bool IsAccepted(LuckyWheelPrize prize)
     {
@@ -76,6 +76,7 @@ public sealed partial class UILuckyWheelScreen
     {
         if (_animationItems.TryGetValue(prize.Model.Type, out var animation))
         {
+            _wheel.Highlight(prize.Sector);
             prize.Sector.PlayReward();
             animation.Play(prize.Model, GrantPrize, CheckSpinsAfterRotate);
         }
@@ -105,16 +106,25 @@ public sealed partial class UILuckyWheelScreen
 
     private void CheckSpinsAfterRotate()
     {
-        IsRotating = false;
+        EndSpin();
         Refresh();
     }
 
-    /// <summary>The spin is paid for when it starts, so one that can't finish, as when the game quits, pays at once.</summary>
+    /// <summary>A spin is spent when it starts, so one that is cut short, as by quitting, pays at once.</summary>
     private void CutSpinShort()
+    {
+        if (!IsRotating)
+            return;
+
+        EndSpin();
+        if (!ApplicationController.Instance.IsClearing)
+            GrantPrize();
+    }
+
+    private void EndSpin()
     {
         IsRotating = false;
         _wheel.StopWheel();
-        if (!ApplicationController.Instance.IsClearing)
-            GrantPrize();
+        _wheel.Highlight(winner: null);
     }
 }

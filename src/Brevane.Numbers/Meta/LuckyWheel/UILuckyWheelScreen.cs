@@ -136,7 +136,8 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
         var isAvailable = IsAvailable();
         _rotateButton.Active = CanSpin || !isAvailable;
         _rotateButton.Interactable = isAvailable;
-        _rotateButton.Label.Term = isAvailable ? "LUCKY_WHEEL_Spin" : "LUCKY_WHEEL_Unavailable";
+        _rotateButton.Label.Active = _hintText.Visible = isAvailable;
+        _unavailableText.Active = !isAvailable;
         _playRewardButton.Active =
             !_rotateButton.Active && AdsController.IsReadyRewardedAd(EAdsPlacement.rewarded_lucky_wheel);
         _comeBackText.Active = !_rotateButton.Active && !_playRewardButton.Active;

@@ -6,7 +6,7 @@ using Brevane.Words.Inventory;
 
 namespace Brevane.Rewards;
 
-/// <summary>The gate through which coins, boosters and wheel spins are granted. It also delivers what is bought.</summary>
+/// <summary>The gate through which coins, boosters and wheel spins are granted, bought ones among them.</summary>
 public sealed class RewardsController : BoundCreateSingleton<RewardsController>, IDisposable
 {
     /// <param name="updateCoins">False makes the coin counters wait, for coins that are still flying to them.</param>
@@ -87,7 +87,8 @@ public sealed class RewardsController : BoundCreateSingleton<RewardsController>,
             if (isRestoration && entry.EntityType != EInventoryItem.NO_ADS)
                 continue;
 
-            var granted = AddReward(entry.EntityType, entry.EntityCount, updateCoins: true, ERewardsReason.APP_SHOP_ITEM);
+            var granted =
+                AddReward(entry.EntityType, entry.EntityCount, updateCoins: true, ERewardsReason.APP_SHOP_ITEM);
             if (granted && entry.EntityType == EInventoryItem.COINS)
                 AppEventsController.LogAction(EAppEvent.SHOP_BUY_COINS, entry.EntityCount);
         }

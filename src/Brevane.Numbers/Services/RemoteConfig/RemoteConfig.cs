@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Brevane.RemoteConfigs;
 
-/// <summary>The values in force: the designers' defaults, overwritten in memory by what is cached and fetched.</summary>
+/// <summary>The values in force: the designers' defaults, overwritten in memory by cached and fetched ones.</summary>
 public sealed class RemoteConfig : BoundAssetSingleton<RemoteConfig>
 {
     private readonly Dictionary<ERemoteConfigKey, RemoteConfigItem> _items = [];
@@ -38,7 +38,10 @@ public sealed class RemoteConfig : BoundAssetSingleton<RemoteConfig>
         var config = new RemoteConfig();
         config._ignoreKeys.AddRange(file.IgnoreKeys);
         foreach (var (key, value) in file.Items)
-            config._items[key] = new(value.Type == JTokenType.String ? (string?)value : value.ToString(Formatting.None));
+        {
+            var text = value.Type == JTokenType.String ? (string?)value : value.ToString(Formatting.None);
+            config._items[key] = new(text);
+        }
 
         return config;
     }

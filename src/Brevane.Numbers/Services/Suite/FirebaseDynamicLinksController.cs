@@ -1,6 +1,6 @@
 namespace Brevane.Suite;
 
-/// <summary>Takes the links through which the game is opened. No link means anything yet, so they are only kept.</summary>
+/// <summary>Takes the links through which the game is opened. None has a meaning, so they are only kept.</summary>
 public sealed class FirebaseDynamicLinksController : BoundCreateSingleton<FirebaseDynamicLinksController>
 {
     private readonly List<string> _receivedLinks = [];

@@ -9,7 +9,8 @@ public sealed class LuckyWheelDrawTests
     [InlineData(new[] { 0, 1, -5, 1 }, new int[] { }, new[] { 0, 50, 0, 50 })]
     [InlineData(new[] { 1, 0, 3 }, new[] { 0 }, new[] { 0, 25, 75 })]
     [InlineData(new[] { 1, 3, int.MaxValue, int.MaxValue }, new[] { 2, 3 }, new[] { 25, 75, 0, 0 })]
-    public void Odds_are_the_weights_and_a_rejected_sector_passes_its_own_on(int[] weights, int[] rejected, int[] percents)
+    public void Odds_are_the_weights_and_a_rejected_sector_passes_its_own_on(
+        int[] weights, int[] rejected, int[] percents)
     {
         using var host = new HeadlessHost(new BareGame());
 

@@ -31,7 +31,9 @@ public sealed class RewardsTests
     {
         using var game = HeadlessGame.Start(new() { Coins = 0 });
         var bundle = new RewardModel(
-            "a", "chest", [new(COINS, 50), new(BOOSTER_HINT, 3), new(BOOSTER_HAMMER, 2), new(NO_ADS, 0), new(COINS, 10)]);
+            "a",
+            "chest",
+            [new(COINS, 50), new(BOOSTER_HINT, 3), new(BOOSTER_HAMMER, 2), new(NO_ADS, 0), new(COINS, 10)]);
 
         var granted = RewardsController.AddReward(bundle, ERewardsReason.DEV);
 
@@ -50,7 +52,9 @@ public sealed class RewardsTests
 
         var bundle = Assert.Single(bundles ?? []);
         Assert.Equal(("a", "chest", true), (bundle.UID, bundle.RewardId, bundle.Active));
-        Assert.Equal([(COINS, 50), (BOOSTER_X2, 2)], bundle.RewardItems.Select(item => (item.EntityType, item.EntityCount)));
+        Assert.Equal(
+            [(COINS, 50), (BOOSTER_X2, 2)],
+            bundle.RewardItems.Select(item => (item.EntityType, item.EntityCount)));
     }
 
     [Fact]

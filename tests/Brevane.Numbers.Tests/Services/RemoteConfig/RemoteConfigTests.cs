@@ -73,7 +73,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal([false], results);
         Assert.Equal(70, VideoCoins);
-        Assert.Contains(game.Logs, entry => entry.Type == LogType.Error && entry.Message.Contains("remote-config.json"));
+        Assert.Contains(
+            game.Logs, entry => entry.Type == LogType.Error && entry.Message.Contains("remote-config.json"));
     }
 
     [Fact]
@@ -179,7 +180,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         var item = new RemoteConfigItem(text);
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
 
         var read = (item.GetValue<int>(), item.GetValue<float>(), item.GetValue<bool>(), $"{item.GetValue<Color>()}");
         CultureInfo.CurrentCulture = culture;

@@ -24,10 +24,14 @@ public partial class LuckyWheelAnimationItem
             _medal = new SceneObject
             {
                 Name = "Prize",
-                Place = Place.Center(400, 400, y: -50),
+                Place = Place.Center(400, 400, y: -84),
                 Children =
                 [
-                    _rays = new Picture(LuckyWheelArt.Rays) { Place = Place.Fill(-110), Color = Theme.Text.WithAlpha(0.3f) },
+                    _rays = new Picture(LuckyWheelArt.Rays)
+                    {
+                        Place = Place.Fill(-64),
+                        Color = Theme.Gold.WithAlpha(0.45f),
+                    },
                     new Shape(Theme.Gold, Shape.Round),
                     new Shape(Theme.Lane, Shape.Round) { Place = Place.Fill(14) },
                     Picture = new Picture(item.ToInventoryItem().GetArt()) { Place = Place.Center(160, 160, y: 74) },
@@ -43,7 +47,8 @@ public partial class LuckyWheelAnimationItem
             {
                 States =
                 {
-                    [PlayState] = new(BuildClip, (PaysAt, "invoke"), (LeavesAt, "next"), (LeavesAt + LeavingTime, "finish")),
+                    [PlayState] = new(
+                        BuildClip, (PaysAt, "invoke"), (LeavesAt, "next"), (LeavesAt + LeavingTime, "finish")),
                 },
             });
     }

@@ -44,10 +44,12 @@ internal static class LuckyWheelArt
         ]);
 
     /// <summary>Every other bulb of the rim, lit.</summary>
-    public static readonly Drawing Lights = new(Size, Around(SectorCount, angle => Dot(angle, BulbOrbit + 2, 11, Color.White)));
+    public static readonly Drawing Lights =
+        new(Size, Around(SectorCount, angle => Dot(angle, BulbOrbit + 2, 11, Color.White)));
 
     /// <summary>White beams from the middle, to be tinted.</summary>
-    public static readonly Drawing Rays = new(Size, Around(12, angle => Ink.Fill(Slice(angle, 13, Middle), Color.White)));
+    public static readonly Drawing Rays =
+        new(Size, Around(12, angle => Ink.Fill(Slice(angle, 13, Middle), Color.White)));
 
     public static readonly Drawing Pointer = new(
         Art.Grid,

@@ -24,7 +24,11 @@ public sealed partial class UILuckyWheelContainer
         const float size = LuckyWheelArt.Size;
         Place = Place.Sized(size, size);
         Add(
-            new Shape(Theme.Gold.Dimmed(0.72f), Shape.Round) { Place = Place.Center(size, size, y: -Theme.Lip), Outline = 30 },
+            new Shape(Theme.Gold.Dimmed(0.72f), Shape.Round)
+            {
+                Place = Place.Center(size, size, y: -Theme.Lip),
+                Outline = 30,
+            },
             _face = new SceneObject { Name = "Face", Children = [.. _items, new Picture(LuckyWheelArt.Spokes)] },
             new Picture(LuckyWheelArt.Rim),
             _lights = new Picture(LuckyWheelArt.Lights),

@@ -10,6 +10,7 @@ public sealed partial class UILuckyWheelContainer : Component
     private const float SecondsATurn = 0.8f;
     private const float DegreesAVibration = 30;
     private const float BlinkTime = 0.2f;
+    private const float HighlightTime = 0.3f;
 
     private readonly List<LuckyWheelPrize> _rewards = [];
     private Routine? _currentRotateCoroutine;
@@ -52,7 +53,11 @@ public sealed partial class UILuckyWheelContainer : Component
     /// <param name="curve">The share of the way that is covered at a share of the time.</param>
     /// <returns>The prize on which the wheel will stop; none, and no turning, when nothing is accepted.</returns>
     public LuckyWheelPrize? DoWheel(
-        Func<float, float> curve, bool forward, int turns, Func<LuckyWheelPrize, bool> accept, Action<LuckyWheelPrize> finish)
+        Func<float, float> curve,
+        bool forward,
+        int turns,
+        Func<LuckyWheelPrize, bool> accept,
+        Action<LuckyWheelPrize> finish)
     {
         StopWheel();
         if (LuckyWheelDraw.Choose(Weights, index => accept(_rewards[index])) is not { } drawn)
@@ -60,13 +65,21 @@ public sealed partial class UILuckyWheelContainer : Component
 
         const float sector = LuckyWheelArt.SectorAngle;
         var prize = _rewards[drawn];
-        var endAngle = (forward ? turns : -turns) * 360 + sector * prize.Sector.Id + Chance.Range(-sector / 3, sector / 3);
+        var offset = Chance.Range(-sector / 3, sector / 3);
+        var endAngle = (forward ? turns : -turns) * 360 + sector * prize.Sector.Id + offset;
         _currentRotateCoroutine = RoutineExecutor.LocalExecute(
             RotateCoroutine(curve, endAngle, SecondsATurn * turns, () => finish(prize)), this);
         return prize;
     }
 
     public void StopWheel() => RoutineExecutor.Stop(_currentRotateCoroutine);
+
+    /// <summary>Dims every sector but the winner; without one, brings them all back.</summary>
+    public void Highlight(UILuckyWheelRewardItem? winner)
+    {
+        foreach (var sector in _items)
+            sector.FadeTo(winner is null || sector == winner ? 1 : 0.2f, HighlightTime);
+    }
 
     private static float SectorsTurned(float angle) => MathF.Round(angle / LuckyWheelArt.SectorAngle);
 

@@ -7,7 +7,8 @@ public sealed class UILuckyWheelDynamicItem : UILuckyWheelRewardItem
 {
     private readonly Picture _picture;
 
-    public UILuckyWheelDynamicItem(int id) : base(id, ELuckyWheelItem.NONE) => _picture = PictureRoot.Add(new Picture());
+    public UILuckyWheelDynamicItem(int id) : base(id, ELuckyWheelItem.NONE) =>
+        _picture = PictureRoot.Add(new Picture());
 
     public override void SetItem(ELuckyWheelItem item)
     {

@@ -3,7 +3,7 @@ using Overrides = System.Collections.Generic.Dictionary<
 
 namespace Brevane.RemoteConfigs;
 
-/// <summary>The table of campaigns: the values that each overrides, under a key that is looked for in its name.</summary>
+/// <summary>The table of campaigns: the values that each overrides, under a key to look for in its name.</summary>
 public sealed class CampaignsModel
 {
     private readonly OrderedDictionary<string, Overrides> _campaigns = [];
