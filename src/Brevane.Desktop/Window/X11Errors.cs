@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Brevane.Desktop;
+
+/// <summary>
+/// Another program can destroy an X11 window without asking. The next request about it fails, and Xlib's own answer
+/// to that is to end the process on the spot, with the game unsaved. This makes it an ordinary quit.
+/// </summary>
+internal static unsafe partial class X11Errors
+{
+    private static volatile bool _haveOccurred;
+
+    public static bool HaveOccurred => _haveOccurred;
+
+    public static void Catch() => XSetErrorHandler(&OnError);
+
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, nint error)
+    {
+        _haveOccurred = true;
+        return 0;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+}

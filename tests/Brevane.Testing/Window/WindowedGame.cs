@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Brevane.Tools;
+using Microsoft.Data.Sqlite;
+
+namespace Brevane.Testing;
+
+/// <summary>
+/// The real program in its real window, seen and played from outside. Points are in canvas units from the world's
+/// top left. The program must have been built beside the caller, which a project reference sees to.
+/// </summary>
+public sealed class WindowedGame : IDisposable
+{
+    private static readonly Vector2 WorldSize = new(1080, 2160);
+
+    private readonly VirtualDisplay _display;
+    private readonly string _dataFolder;
+
+    // A window opens 480 by 960 in the middle of the display.
+    private Vector2 _corner = new Vector2(VirtualDisplay.Width - 480, VirtualDisplay.Height - 960) / 2;
+    private float _pixelsPerUnit = 480 / WorldSize.X;
+
+    public WindowedGame(VirtualDisplay display, string dataFolder, string audioDriver = "dummy")
+    {
+        _display = display;
+        _dataFolder = dataFolder;
+        Program = Launch(display.Name, ["--data-dir", dataFolder, "--seed", "1"], audioDriver);
+    }
+
+    public ChildProcess Program { get; }
+
+    private string Window => field ??= _display.Xdotool($"search --sync --name ^Brevane.Numbers$").Single();
+
+    /// <param name="display">The value for <c>DISPLAY</c>; none for a machine without one.</param>
+    public static ChildProcess Launch(string? display, string[] arguments, string audioDriver = "dummy") =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "numbers.dll"), .. arguments], new()
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = "none",
+            ["SDL_AUDIO_DRIVER"] = audioDriver,
+            ["LC_ALL"] = "en_US.UTF-8",
+        });
+
+    /// <summary>Stores what a player has who is past the tutorial and the first session's wheel.</summary>
+    public static void PrepareReturningPlayer(string dataFolder)
+    {
+        using var preferences = SqlitePreferenceStore.Open(dataFolder);
+        preferences.Set(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: "CLASSIC"), 1);
+        preferences.Set(PrefsManager.GetKey(EPrefsKey.app_session_number), 1);
+    }
+
+    public (int X, int Y) ToDisplay(Vector2 point)
+    {
+        var pixel = _corner + point * _pixelsPerUnit;
+        return ((int)pixel.X, (int)pixel.Y);
+    }
+
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = ToDisplay(point);
+        return _display.PixelAt(x, y);
+    }
+
+    /// <summary>Waits for a condition, and fails at once if the program ends first.</summary>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Poll.Until(() => condition() || (Program.Process.HasExited ? throw Ended() : false), what);
+
+    public void Click(Vector2 point)
+    {
+        var (x, y) = ToDisplay(point);
+        _display.Xdotool($"mousemove {x} {y} click 1");
+    }
+
+    /// <summary>Gives the window the display's full width, so that there are bars beside the world.</summary>
+    public void Widen(int height)
+    {
+        _display.Xdotool($"windowmove {Window} 0 0 windowsize {Window} {VirtualDisplay.Width} {height}");
+        _pixelsPerUnit = height / WorldSize.Y;
+        _corner = new Vector2((VirtualDisplay.Width - WorldSize.X * _pixelsPerUnit) / 2, 0);
+    }
+
+    public void Minimise() => _display.Xdotool($"windowunmap {Window}");
+
+    public void Restore() => _display.Xdotool($"windowmap {Window}");
+
+    /// <summary>Presses the window's close button.</summary>
+    /// <returns>The exit code.</returns>
+    public int Close()
+    {
+        WindowManager.AskToClose(_display.Name, nint.Parse(Window, CultureInfo.InvariantCulture));
+        return Program.WaitForExit();
+    }
+
+    /// <summary>A preference as it is on the disk at this moment.</summary>
+    public object? Stored(EPrefsKey key, string postfix = "")
+    {
+        var path = Path.Combine(_dataFolder, SqlitePreferenceStore.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadWrite;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT value FROM preferences WHERE key = @key", connection);
+        command.Parameters.AddWithValue("@key", PrefsManager.GetKey(key, postfix: postfix));
+        return command.ExecuteScalar();
+    }
+
+    public void Dispose() => Program.Dispose();
+
+    private InvalidOperationException Ended() =>
+        new($"The game ended with code {Program.WaitForExit()}: {string.Join('\n', Program.Errors)}");
+}
