@@ -36,6 +36,7 @@ internal static class Program
         var opening = Task.Run(() => SqlitePreferenceStore.Open(folder.Path));
         var game = new NumbersGame(() => PlatformServices.ForDesktop(options.Server));
         using var window = new GameWindow(Title, game.WorldSize, game.Background);
+        window.ShowIcon();
         using var audio = new AudioOutput(AudioMixer.Current);
         using var preferences = opening.Result;
 

@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.CustomBuild;
+using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.RemoteConfigs;
 using Newtonsoft.Json;
@@ -23,6 +24,7 @@ public static class GameContent
     {
         Assets.Add(Read<AdsConfigs>("Ads/ads.json"));
         Assets.Add(RemoteConfig.ReadDefaults());
+        Assets.Add(DebugSkin.Create(), DebugSkin.Path);
         if (CustomBuildPipelineSettings.ReadStamp() is { } buildSettings)
             Assets.Add(buildSettings);
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brevane.Desktop;
 
 /// <summary>The native window. The game draws straight into its pixels, between bars of the background colour.</summary>
@@ -83,11 +81,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurface(_window);
     }
 
-    public void SetIcon(SKBitmap icon)
+    public void ShowIcon()
     {
-        using var pixels = icon.Copy(SKColorType.Bgra8888);
+        using var icon = WindowIcon.Draw();
         var surface = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -22,5 +22,7 @@ public sealed class ProjectDevInstaller : Installer
         LogStep();
         AdsControllerDevGUI.BindInstance(container);
         AnalyticsDevUI.BindInstance(container);
+        DevPropertiesDevGUI.BindInstance(container);
+        DevLogsDevGUI.BindInstance(container);
     }
 }

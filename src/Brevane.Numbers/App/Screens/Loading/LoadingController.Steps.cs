@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.Connectivity;
+using Brevane.Dev;
 using Brevane.Extensions;
 using Brevane.IAP;
 using Brevane.Localization;
@@ -57,6 +58,7 @@ public sealed partial class LoadingController
     private static void StartLateServices()
     {
         InternetConectionController.Instance.Init();
+        GUIDevController.Required.Init();
         ApplovinMAXAdsAdapter.Instance.Init();
     }
 }

@@ -1,0 +1,120 @@
+using Brevane.Analytics;
+using Brevane.CustomBuild;
+using Brevane.Dev;
+using Brevane.Platform;
+
+namespace Brevane.Numbers.Tests;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void Enable_by_default_and_the_stored_switches_last_into_the_next_run()
+    {
+        using var device = new TestDevice();
+        using (var game = HeadlessGame.Start(new() { Device = device }))
+        {
+            Assert.False(game.IsShowing("Overlay"));
+            game.OpenOverlay(EDevGroup.DEV);
+            foreach (var control in new[] { "Enable by default", "UnlimCoins", "Warning" })
+                game.TapOverlay(control);
+
+            game.Tap(game.FindAll("Overlay/ENABLE")[0]);
+            Assert.Equal(EDevAnalytics.ENABLE, DevProperties.DevAnalytics.Value);
+        }
+
+        using (var game = HeadlessGame.Start(new() { Device = device }))
+        {
+            Assert.True(ApplicationController.IsDevUser);
+            Assert.Equal((true, EDevAnalytics.DEFAULT), (DevProperties.UnlimCoins.Value, DevProperties.DevAnalytics.Value));
+            Assert.Equal(LogType.Warning, Log.Filter);
+
+            game.TapOverlay("Open");
+            game.TapOverlay("Enable by default");
+            game.TapOverlay("Disable");
+            Assert.Empty(game.Texts("Overlay"));
+            Assert.False(game.IsShowing("BlockerUI"));
+            Assert.False(ApplicationController.IsDevUser);
+            Assert.False(File.Exists(Path.Combine(device.DataFolder, "devUIbyDefault.bin")));
+        }
+    }
+
+    [Fact]
+    public void A_testers_build_starts_with_the_overlay_on_and_shows_its_version()
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            Services = services =>
+            {
+                Assets.Add(new CustomBuildPipelineSettings { BuildVersion = "2.1", VersionCode = 34, DevUI = true });
+                return services;
+            },
+        });
+
+        Assert.Contains("2.1_34", game.Texts("Overlay"));
+        Assert.True(DevProperties.CheckEnableByDefaultFile);
+    }
+
+    [Fact]
+    public void Pages_keep_their_order_and_may_come_and_go_from_within_a_click()
+    {
+        using var game = HeadlessGame.Start();
+        var overlay = GUIDevController.Required;
+        overlay.AddDevMethod(EDevGroup.SDK, "a", () => Gui.Label("page old"));
+        overlay.AddDevMethod(EDevGroup.SDK, "missing", null);
+        overlay.AddDevMethod(EDevGroup.SDK, "b", () =>
+        {
+            if (!Gui.Button("page b"))
+                return;
+
+            overlay.RemoveDevMethod(EDevGroup.SDK, "b");
+            overlay.AddDevMethod(EDevGroup.SDK, "c", () => Gui.Label("page c"));
+        });
+        overlay.AddDevMethod(EDevGroup.SDK, "a", () => Gui.Label("page a"));
+
+        game.OpenOverlay(EDevGroup.SDK);
+        game.Step();
+        Assert.Equal(["page a", "page b"], ShownPages());
+
+        game.TapOverlay("page b");
+        Assert.Equal(["page a", "page c"], ShownPages());
+
+        IEnumerable<string> ShownPages() => game.Texts("Overlay").Where(text => text.StartsWith("page "));
+    }
+
+    [Fact]
+    public void Thrown_and_logged_exceptions_reach_the_crash_log_and_the_console()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenOverlay(EDevGroup.DEV);
+
+        // The first "Exception" is the page's button, and the second a log level.
+        var thrown = Assert.Throws<Exception>(() => game.Tap(game.FindAll("Overlay/Exception")[0]));
+        game.TapOverlay("Message");
+        game.TapOverlay("Open Console");
+
+        var reports = File.ReadAllLines(Path.Combine(game.Device.DataFolder, FileCrashReporter.FileName));
+        Assert.Equal("TEST", thrown.Message);
+        Assert.Equal(2, reports.Count(line => line.EndsWith("Exception: TEST")));
+        Assert.Contains(reports, line => line.Contains(nameof(GUIDevController)));
+        Assert.Equal(2, game.Texts("LogConsole").Count(text => text == "Exception: TEST"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 0, 1 }, new[] { 0.8, 0.8 }, true)]
+    [InlineData(new[] { 0, 1, 2 }, new[] { 1.2, 0.2 }, false)]
+    [InlineData(new[] { 0, 0, 1 }, new[] { 0.1, 0.1 }, false)]
+    public void The_hidden_buttons_must_each_be_pressed_without_a_long_pause(int[] presses, double[] pauses, bool isOn)
+    {
+        using var game = HeadlessGame.Start();
+        Button[] buttons = [.. Enumerable.Range(0, 3).Select(i => new Button { Place = Place.Center(100, 100, x: i * 100) })];
+        Scenes.Add(new Canvas(Layers.Toast) { Children = [.. buttons, new DevUIActivator(buttons)] });
+
+        foreach (var (press, pause) in presses.Zip([.. pauses, 0]))
+        {
+            game.Tap(buttons[press]);
+            game.Advance(pause);
+        }
+
+        Assert.Equal(isOn, game.IsShowing("Overlay/Open"));
+    }
+}
