@@ -11,6 +11,7 @@ public sealed class TestStore : IStore
     private readonly Queue<Action> _answers = [];
     private readonly Queue<Payment> _awaitingApproval = [];
     private Dictionary<string, ProductDefinition> _products = [];
+    private StoreSheet? _sheet;
 
     public event Action? onInitialized;
 
@@ -38,9 +39,6 @@ public sealed class TestStore : IStore
         }
     }
 
-    /// <summary>The product that waits for the player to confirm or cancel.</summary>
-    public ProductDefinition? Checkout { get; private set; }
-
     private StoreLedger Ledger => field ??= new StoreLedger(Path.Combine(Application.DataFolder, LedgerFile));
 
     public void Initialize(IEnumerable<ProductDefinition> products)
@@ -51,38 +49,12 @@ public sealed class TestStore : IStore
 
     public void Purchase(string productId)
     {
-        if (Checkout is not null)
+        if (_sheet is not null)
             Fail(productId, PurchaseFailure.AnotherPurchaseOpen);
         else if (FindProduct(productId) is not { IsAvailableToPurchase: true })
             Fail(productId, PurchaseFailure.ProductUnavailable);
         else
-            Checkout = _products[productId];
-    }
-
-    public void Confirm()
-    {
-        if (CloseCheckout() is not { } product)
-            return;
-
-        if (Condition == StoreCondition.Failing || Ledger.Pay(product) is not { } payment)
-        {
-            Fail(product.Id, PurchaseFailure.PaymentDeclined);
-        }
-        else if (Condition == StoreCondition.Deferring)
-        {
-            _awaitingApproval.Enqueue(payment);
-            Answer(() => onPurchaseDeferred?.Invoke(product.Id));
-        }
-        else
-        {
-            Answer(() => Deliver(payment));
-        }
-    }
-
-    public void Cancel()
-    {
-        if (CloseCheckout() is { } product)
-            Fail(product.Id, PurchaseFailure.Cancelled);
+            OpenCheckout(_products[productId]);
     }
 
     public void Restore() => Answer(() =>
@@ -111,11 +83,38 @@ public sealed class TestStore : IStore
 
     private ProductDefinition? FindListed(string productId) => IsInitialized ? FindDefinition(productId) : null;
 
-    private ProductDefinition? CloseCheckout()
+    private void OpenCheckout(ProductDefinition product)
     {
-        var product = Checkout;
-        Checkout = null;
-        return product;
+        _sheet = new StoreSheet(
+            product,
+            confirm: () => CloseCheckout(() => Pay(product)),
+            cancel: () => CloseCheckout(() => Fail(product.Id, PurchaseFailure.Cancelled)));
+        _sheet.KeepAcrossLoads();
+    }
+
+    private void CloseCheckout(Action outcome)
+    {
+        _sheet?.Active = false;
+        _sheet?.Destroy();
+        _sheet = null;
+        outcome();
+    }
+
+    private void Pay(ProductDefinition product)
+    {
+        if (Condition == StoreCondition.Failing || Ledger.Pay(product) is not { } payment)
+        {
+            Fail(product.Id, PurchaseFailure.PaymentDeclined);
+        }
+        else if (Condition == StoreCondition.Deferring)
+        {
+            _awaitingApproval.Enqueue(payment);
+            Answer(() => onPurchaseDeferred?.Invoke(product.Id));
+        }
+        else
+        {
+            Answer(() => Deliver(payment));
+        }
     }
 
     private void Start()

@@ -18,16 +18,15 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Presses Buy on the store's sheet and waits for the answer.</summary>
-    public void ConfirmPurchase()
-    {
-        Store.Confirm();
-        Step();
-    }
+    public void ConfirmPurchase() => AnswerStoreSheet("Buy");
 
     /// <summary>Presses Cancel on the store's sheet and waits for the answer.</summary>
-    public void CancelPurchase()
+    public void CancelPurchase() => AnswerStoreSheet("Cancel");
+
+    private void AnswerStoreSheet(string button)
     {
-        Store.Cancel();
+        Advance(StoreSheet.SlideTime);
+        Tap($"{nameof(StoreSheet)}/{button}");
         Step();
     }
 }

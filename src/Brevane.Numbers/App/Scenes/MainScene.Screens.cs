@@ -1,9 +1,13 @@
+using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Offers;
 using Brevane.Numbers.Screens.RateUs;
 using Brevane.Numbers.Screens.Settings;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Screens;
 using Brevane.Screens.Fade;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Message;
+using Brevane.Screens.Subscriptions;
 
 namespace Brevane.Numbers;
 
@@ -16,10 +20,20 @@ public sealed partial class MainScene
         Placeholder<UIFadeScreen>(),
         Placeholder<UILuckyWheelScreen>(),
         Placeholder<UIMessageScreen>(),
+        Placeholder<UIOfferBeginnerScreen>(),
+        Placeholder<UIOfferNewYearScreen>(),
+        Placeholder<UIOfferNoadsScreen>(),
+        Placeholder<UIOfferSpecialScreen>(),
         Placeholder<UIRateUsScreen>(),
         Placeholder<UIRuleMessageScreen>(),
         Placeholder<UISettingsScreen>(),
+        Placeholder<UIShopScreen>(),
+        Placeholder<UISubscription1Screen>(),
+        Placeholder<UISubscription1WithNoadsScreen>(),
+        Placeholder<UISubscription3Screen>(),
+        Placeholder<UISubscriptionVipN1>(),
         Placeholder<UITakeBreakScreen>(),
+        Placeholder<UIWatchAdsPopup>(),
     ];
 
     private static ScreenPlaceholder<T> Placeholder<T>() where T : IScreen, new()

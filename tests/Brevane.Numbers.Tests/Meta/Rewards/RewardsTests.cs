@@ -1,6 +1,7 @@
 using Brevane.AppEvents;
 using Brevane.Extensions;
 using Brevane.IAP;
+using Brevane.Platform;
 using Brevane.Rewards;
 using Brevane.Screens;
 using Brevane.Words.Inventory;
@@ -76,9 +77,8 @@ public sealed class RewardsTests
         using var device = new TestDevice();
         using (var first = HeadlessGame.Start(new() { Device = device, Coins = 0 }))
         {
-            InAppPurchasesManager.Instance.MakePurchase(
-                EInAppPurchaseItem.C_OFFER_BEGINNER, EScreenId.OFFER_BEGINNER);
-            first.Store.Confirm();
+            first.Store.Condition = StoreCondition.Stalled;
+            first.Buy(EInAppPurchaseItem.C_OFFER_BEGINNER, EScreenId.OFFER_BEGINNER);
         }
 
         Assert.Equal(0, device.Preferences.Get("_player_data_coins"));

@@ -1,0 +1,21 @@
+using Brevane.IAP;
+using Brevane.Platform;
+using Brevane.Words.Inventory;
+
+namespace Brevane.Numbers.Screens.Shop;
+
+/// <summary>A product's button that also shows how much of one reward the product gives.</summary>
+public sealed class UIShopRewardsItemButton(
+    EInAppPurchaseItem itemId, Button button, Label? priceText, EInventoryItem rewardId, Label? countText = null)
+    : UIBaseShopItemButton(itemId, button, priceText)
+{
+    private const int NotInCatalogue = -1;
+
+    protected override void SetShopInfo(ProductDefinition? product)
+    {
+        base.SetShopInfo(product);
+        var rewards = ShopDataConfigs.Required.GetStoreItemById(ItemId)?.GetRewards();
+        countText?.SetNumber(
+            rewards?.Where(reward => reward.EntityType == rewardId).Sum(reward => reward.EntityCount) ?? NotInCatalogue);
+    }
+}
