@@ -27,11 +27,7 @@ public partial class LuckyWheelAnimationItem
                 Place = Place.Center(400, 400, y: -84),
                 Children =
                 [
-                    _rays = new Picture(LuckyWheelArt.Rays)
-                    {
-                        Place = Place.Fill(-64),
-                        Color = Theme.Gold.WithAlpha(0.45f),
-                    },
+                    _rays = new Picture(LuckyWheelArt.Rays) { Place = Place.Fill(-40) },
                     new Shape(Theme.Gold, Shape.Round),
                     new Shape(Theme.Lane, Shape.Round) { Place = Place.Fill(14) },
                     Picture = new Picture(item.ToInventoryItem().GetArt()) { Place = Place.Center(160, 160, y: 74) },

@@ -17,6 +17,7 @@ internal static class LuckyWheelArt
     private const float Middle = Size / 2;
     private const float FaceRadius = 366;
     private const float BulbOrbit = 388;
+    private const int RayCount = 20;
 
     public static readonly Color[] SectorColors =
     [
@@ -25,7 +26,7 @@ internal static class LuckyWheelArt
     ];
 
     /// <summary>A white sector that points up, to be tinted.</summary>
-    public static readonly Drawing Wedge = new(Size, Ink.Fill(Slice(0, SectorAngle, FaceRadius), Color.White));
+    public static readonly Drawing Wedge = new(Size, Ink.Fill(Slice(), Color.White));
 
     /// <summary>The lines between the sectors, with the pegs that flick the pointer.</summary>
     public static readonly Drawing Spokes = new(
@@ -47,9 +48,8 @@ internal static class LuckyWheelArt
     public static readonly Drawing Lights =
         new(Size, Around(SectorCount, angle => Dot(angle, BulbOrbit + 2, 11, Color.White)));
 
-    /// <summary>White beams from the middle, to be tinted.</summary>
-    public static readonly Drawing Rays =
-        new(Size, Around(12, angle => Ink.Fill(Slice(angle, 13, Middle), Color.White)));
+    /// <summary>The points of a sunburst, for a disc that covers their roots.</summary>
+    public static readonly Drawing Rays = new(Size, Around(RayCount, angle => Ink.Fill(Ray(angle), Theme.Gold)));
 
     public static readonly Drawing Pointer = new(
         Art.Grid,
@@ -87,9 +87,17 @@ internal static class LuckyWheelArt
         return Invariant($"M{Middle} {Middle}L{end.X} {end.Y}");
     }
 
-    private static string Slice(float degrees, float width, float radius)
+    private static string Slice()
     {
-        var (from, to) = (At(degrees - width / 2, radius), At(degrees + width / 2, radius));
-        return Invariant($"M{Middle} {Middle}L{from.X} {from.Y}A{radius} {radius} 0 0 1 {to.X} {to.Y}z");
+        var (from, to) = (At(-SectorAngle / 2, FaceRadius), At(SectorAngle / 2, FaceRadius));
+        return Invariant($"M{Middle} {Middle}L{from.X} {from.Y}A{FaceRadius} {FaceRadius} 0 0 1 {to.X} {to.Y}z");
+    }
+
+    private static string Ray(float degrees)
+    {
+        const float halfWidth = 180f / RayCount;
+        const float root = 0.8f * Middle;
+        var (from, tip, to) = (At(degrees - halfWidth, root), At(degrees, Middle), At(degrees + halfWidth, root));
+        return Invariant($"M{from.X} {from.Y}L{tip.X} {tip.Y}L{to.X} {to.Y}z");
     }
 }
