@@ -77,6 +77,10 @@ public sealed partial class MonetizationController
         {
             AdsController.ShowInterstitial(EAdsPlacement.inter_use_booster);
         }
+        else
+        {
+            CheckBeginnerOffer();
+        }
     }
 
     private static bool IsInterDue(ERemoteConfigKey wait, ERemoteConfigKey startDay, ERemoteConfigKey startSession) =>

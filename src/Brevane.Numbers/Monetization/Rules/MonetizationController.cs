@@ -38,6 +38,9 @@ public sealed partial class MonetizationController : BoundCreateSingleton<Moneti
             case EAppEvent.APP_FROM_PAUSE:
                 OnFromPauseOrLaunch();
                 break;
+            case EAppEvent.ADS_INTERSTITIAL_SHOWN:
+                OnInterstitialShow();
+                break;
             case EAppEvent.GAME_MOVE_END:
                 OnMoveEnd();
                 break;

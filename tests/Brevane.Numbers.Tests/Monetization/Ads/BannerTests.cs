@@ -1,6 +1,6 @@
 using Brevane.Ads;
 using Brevane.IAP;
-using Brevane.Screens;
+using Brevane.Numbers.Screens.Offers;
 using Brevane.UI;
 
 namespace Brevane.Numbers.Tests;
@@ -46,7 +46,7 @@ public sealed class BannerTests
         using var game = HeadlessGame.Launch();
         game.Ads.AnswerSeconds = loadsFirst ? 0 : 2;
         game.WaitForMenu();
-        var popup = Scenes.Add(new BannerlessPopup());
+        var popup = UIOfferNoadsScreen.Instance;
         AdsController.onBannerShow += _ => Assert.Fail("The layouts keep the banner's room meanwhile.");
 
         popup.Show();
@@ -76,10 +76,5 @@ public sealed class BannerTests
         canvas.Active = false;
         AdsController.HideBanner();
         Assert.Equal([200, 200, 0, 0], Measures());
-    }
-
-    private sealed class BannerlessPopup : IPopupScreen
-    {
-        public BannerlessPopup() => DisableAdsBanner = true;
     }
 }

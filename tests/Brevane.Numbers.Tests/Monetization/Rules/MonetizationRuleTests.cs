@@ -1,8 +1,10 @@
+using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Platform;
 using Brevane.Screens;
 using Brevane.Screens.Message;
+using Brevane.Screens.Subscriptions;
 using static Brevane.AppEvents.EAppEvent;
 
 namespace Brevane.Numbers.Tests;
@@ -11,6 +13,7 @@ public sealed class MonetizationRuleTests
 {
     private const EAppEvent Grats = UI_GRATS_SCREEN_CLOSED_WITHOUT_TRIPLE;
     private const EAppEvent FreeStart = UI_START_FROM_SCREEN_FREE;
+    private const string Beginner = "UIOfferBeginnerScreen";
 
     /// <summary>
     /// The player is on day 0 and in session 2, and every rule is open but for what a case changes: remote values, and
@@ -35,9 +38,30 @@ public sealed class MonetizationRuleTests
     [InlineData(BOOSTER_USE, "inter_use_booster", "", "*booster_use_number=5 boosters=4")]
     [InlineData(BOOSTER_USE, "", "*booster_use_number=5 boosters=5", "*booster_use_number=0")]
     [InlineData(BOOSTER_USE, "", "*booster_use_wait=-1", "no_ads=1")]
+    [InlineData(BOOSTER_USE, "inter_use_booster", "coins=99 boosters=1")]
+    [InlineData(BOOSTER_USE, Beginner, "no_ads=1 coins=99 boosters=1", "no_ads=1 coins=0 boosters=1 offer_hours=24")]
+    [InlineData(BOOSTER_USE, "", "no_ads=1 coins=100 boosters=1", "no_ads=1 coins=99 boosters=0")]
+    [InlineData(BOOSTER_USE, "", "no_ads=1 coins=0 boosters=1 offer_hours=23")]
+    [InlineData(BOOSTER_USE, "", "no_ads=1 coins=0 boosters=1 offer_after_booster_start_session=3")]
+    [InlineData(ADS_INTERSTITIAL_SHOWN, "UISubscription1WithNoadsScreen", "inters=4", "inters=8 offers=3 no_ads=1")]
+    [InlineData(ADS_INTERSTITIAL_SHOWN, "UISubscriptionVipN1", "inters=8 offers=1")]
+    [InlineData(ADS_INTERSTITIAL_SHOWN, "UIOfferNoadsScreen", "inters=12 offers=2")]
+    [InlineData(ADS_INTERSTITIAL_SHOWN, "", "inters=3", "inters=4 offer_show_after_inter_count=0")]
     public void Each_moment_has_its_gates(EAppEvent moment, string expected, params string[] variants)
     {
         Assert.All(variants, variant => Assert.Equal(expected, Play(moment, variant)));
+    }
+
+    [Fact]
+    public void The_rotation_goes_by_the_count_that_includes_the_ad_just_closed()
+    {
+        using var game = HeadlessGame.Start(new() { Stored = { ["_ads_inter_number"] = 3 } });
+
+        AdsController.ShowInterstitial(EAdsPlacement.@default);
+        game.CloseInterstitial();
+
+        game.WaitFor<UISubscription1WithNoadsScreen>();
+        Assert.Equal(1, PrefsManager.GetInt(EPrefsKey.offer_noads_show_times));
     }
 
     [Theory]
@@ -58,6 +82,7 @@ public sealed class MonetizationRuleTests
         game.Ads.ShowFault = fault;
         AppEventsController.LogAction(GAME_MOVE_END);
         var splash = game.WaitFor<UITakeBreakScreen>();
+        AnalyticsController.AdditionalData.InterNumber = 1;
         AppEventsController.LogAction(ADS_INTERSTITIAL_SHOWN);
 
         Assert.Equal(1.4, game.Until(() => Time.Scale == 0), 0.05);
@@ -67,7 +92,7 @@ public sealed class MonetizationRuleTests
     }
 
     /// <param name="variant">Pairs of key=value, where * stands for the prefix of the triggers' keys.</param>
-    /// <returns>The placement of the interstitial that was asked for.</returns>
+    /// <returns>The placement of the interstitial that was asked for, or the name of the offer that opened.</returns>
     private static string Play(EAppEvent moment, string variant)
     {
         var values = new Dictionary<string, string>();
@@ -77,18 +102,22 @@ public sealed class MonetizationRuleTests
 
         int? Fact(string name) => values.TryGetValue(name, out var value) ? int.Parse(value) : null;
 
-        using var game = HeadlessGame.Start(new() { ShowsInterstitials = true, Remote = values });
+        using var game = HeadlessGame.Start(new() { ShowsInterstitials = true, Remote = values, Coins = Fact("coins") });
         var data = AnalyticsController.AdditionalData;
         PrefsManager.SetBool(EPrefsKey.shop_noads_bought, Fact("no_ads") == 1);
         data.InterShowLastTime = Time.Now.AddSeconds(-Fact("since_inter") ?? -9999);
         data.RewardedShowLastTime = Time.Now.AddSeconds(-Fact("since_video") ?? -9999);
+        data.LastTimeShowOfferAfterBooster = Time.Now.AddHours(-Fact("offer_hours") ?? -9999);
+        data.InterNumber = Fact("inters") ?? 0;
+        data.NoAdsOfferShowCount = Fact("offers") ?? 0;
         data.MoveEndedInSession = Fact("moves") ?? 0;
         data.BoosterUsedInSession = data.BoosterUsed = Fact("boosters") ?? 0;
 
         AppEventsController.LogAction(moment, (EScreenId?)Fact("screen"));
-        game.Advance(2.1);
+        game.Advance(2.5);
 
         var asked = game.TakeAnalytics().Where(sent => sent.Event == "video_ads_started");
-        return string.Concat(asked.Select(sent => sent["placement"]));
+        var opened = Stage.Root.Subtree().OfType<IPopupScreen>().Where(popup => popup.IsOpen);
+        return string.Concat(asked.Select(sent => sent["placement"]).Concat(opened.Select(popup => popup.Name)));
     }
 }

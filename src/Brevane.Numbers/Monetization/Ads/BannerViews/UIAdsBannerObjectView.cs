@@ -1,3 +1,5 @@
+using Brevane.Numbers.Screens.Offers;
+
 namespace Brevane.UI;
 
 /// <summary>A backdrop behind the banner, with a cross above it that offers to remove the ads.</summary>
@@ -17,6 +19,7 @@ public sealed class UIAdsBannerObjectView : UIBaseAdsBannerView
         {
             Name = "RemoveAds",
             Place = new Place(bottomRight, bottomRight, bottomRight, Vector2.Zero, new Vector2(Theme.MinTarget)),
+            Clicked = () => UIOfferNoadsScreen.Instance.Show(),
             Children =
             [
                 new Shape(Theme.Panel, Shape.Round)
