@@ -21,6 +21,7 @@ public static class Icons
     public static readonly Drawing Settings = Stroke("M4 8h16M4 16h16M9 5v6M15 13v6");
     public static readonly Drawing Swap = Stroke("M4 8h15M15.5 4.5L19 8l-3.5 3.5M20 16H5M8.5 12.5L5 16l3.5 3.5");
     public static readonly Drawing Undo = Stroke("M5 9h9a5 5 0 0 1 0 10H8M9 5L5 9l4 4");
+    public static readonly Drawing Up = Stroke("M12 19V5M6 11l6-6 6 6");
     public static readonly Drawing Vibration = Stroke(Ink.RoundedBox(8, 4, 8, 16, 2) + "M4 9v6M20 9v6");
     public static readonly Drawing Video = Stroke(Ink.RoundedBox(3, 5.5f, 18, 13, 2) + "M10 9.3v5.4l4.6-2.7z");
 

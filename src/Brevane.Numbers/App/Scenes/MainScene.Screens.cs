@@ -4,6 +4,7 @@ using Brevane.Numbers.Screens.RateUs;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.Screens;
+using Brevane.Screens.Achievements;
 using Brevane.Screens.Fade;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Message;
@@ -16,6 +17,7 @@ public sealed partial class MainScene
 {
     private static SceneObject[] CreatePlaceholders() =>
     [
+        Placeholder<UIAchievementsScreen>(),
         Placeholder<UIAlertScreen>(),
         Placeholder<UIFadeScreen>(),
         Placeholder<UILuckyWheelScreen>(),

@@ -1,0 +1,56 @@
+using Brevane.Screens.Achievements;
+using Brevane.Screens.LevelsMap;
+using static Brevane.Screens.Achievements.UIAchievementsScreen;
+
+namespace Brevane.Testing;
+
+/// <summary>The achievements, their details and the levels map.</summary>
+public sealed class AchievementShots : IShots
+{
+    private static readonly int[] Percents = [100, 50, 100, 8, 3, 72, 100, 24, 41, 0, 60, 15];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("UIAchievementsScreen", game => game.Open<UIAchievementsScreen>()),
+        Veteran("UIAchievementsScreen-tabs", game => Open(game, EPage.ACHIEVEMENTS)),
+        Veteran("UIAchievementsScreen-end", game =>
+        {
+            Open(game, EPage.ACHIEVEMENTS);
+            game.Scroll(Viewport.WorldSize / 2, -20);
+        }),
+        Veteran("UIAchievementInfoScreen", game => OpenDetails(game, EAchievementId.player_coins_1k)),
+        Veteran("UIAchievementInfoScreen-completed", game => OpenDetails(game, EAchievementId.app_time_1h)),
+        new("UILevelsPage", game => Open(game, EPage.LEVELS)),
+        new("UILevelsPage-far", game =>
+        {
+            Open(game, EPage.LEVELS);
+            game.Find<UILevelsMapScroller>().JumpTo(970);
+            game.Advance(0.5);
+        }),
+    ];
+
+    /// <summary>A picture of a player who has all twelve achievements, at various stages.</summary>
+    private static Shot Veteran(string name, Action<HeadlessGame> stage)
+    {
+        var entries = Percents.Select((percent, index) => $$"""
+            { "achievement_id": {{index + 1}}, "max_value": 100, "current_value": {{percent}}, "completed": {{percent / 100}} }
+            """);
+        return new(name, stage)
+        {
+            Setup = new() { Coins = 1240, Stored = { ["_achievements_items"] = $"[{string.Join(',', entries)}]" } },
+        };
+    }
+
+    private static void Open(HeadlessGame game, EPage page)
+    {
+        UIAchievementsScreen.Instance.Show(EPage.ALL, page);
+        game.Advance(0.5);
+    }
+
+    private static void OpenDetails(HeadlessGame game, EAchievementId id)
+    {
+        game.Open<UIAchievementsScreen>();
+        game.Tap(id.ToString());
+        game.Advance(0.5);
+    }
+}
