@@ -5,7 +5,7 @@ namespace Brevane.Screens.Levels;
 /// <summary>One level's point on the map: golden when completed, green in a half ring when current, else dark.</summary>
 public sealed class UILevelCellItem : SlabButton
 {
-    private const float Ring = LevelsMapMetrics.PointHeight + 26;
+    private const float Ring = LevelsMapMetrics.PointHeight + 20;
 
     private readonly LevelsMapScrollContext _context;
     private readonly Label _levelText;
@@ -15,11 +15,11 @@ public sealed class UILevelCellItem : SlabButton
     {
         _context = context;
         Place = Place.Sized(LevelsMapMetrics.PointWidth, LevelsMapMetrics.PointHeight);
-        _levelText = Top.Add(new Label(TextStyle.Strong) { Place = Place.Fill(12) });
+        _levelText = Top.Add(new Label(TextStyle.Strong with { Size = 42 }) { Place = Place.Fill(12) });
         _progressImage = Add(new FilledRing
         {
             Place = Place.Center(Ring, Ring),
-            Thickness = 10,
+            Thickness = 8,
             Track = Theme.Well.WithAlpha(0.35f),
         });
         onClick += OnClick;
@@ -28,7 +28,7 @@ public sealed class UILevelCellItem : SlabButton
     public LevelItemData? ItemData { get; private set; }
 
     /// <param name="item">None hides the point.</param>
-    public void UpdateContent(LevelItemData? item)
+    public void UpdateContent(LevelItemData? item, Color lockedColor)
     {
         ItemData = item;
         Active = item is not null;
@@ -39,7 +39,7 @@ public sealed class UILevelCellItem : SlabButton
         {
             < 0 => (Theme.Gold, Theme.Well, 1f),
             0 => (Theme.Go, Theme.Well, 0.5f),
-            > 0 => (Theme.Panel, Theme.MutedText, 0f),
+            > 0 => (lockedColor, Color.Lerp(lockedColor, Theme.Text, 0.75f), 0f),
         };
         _progressImage.Active = _progressImage.Amount > 0;
         _levelText.SetNumber(item.LevelNumber + 1);

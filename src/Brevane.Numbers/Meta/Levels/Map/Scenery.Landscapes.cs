@@ -66,11 +66,11 @@ internal sealed partial class Scenery
         Fill(Dots(140, 28, 178, 27, 132, 38, 188, 40), 0xffc94d));
 
     private static Scenery Stars => new(
-        sky: 0x261e66, ground: 0x4a3ea4, "M0 74q105-12 211 0",
+        sky: 0x2f1d78, ground: 0x5544b4, "M0 74q105-12 211 0",
         Fill(Dots(134, 12, 182, 38, 200, 48, 112, 46, 16, 46, 60, 44, 172, 8, 88, 52), 0xffe59a),
         Disc(154, 32, 14, 0xff9ec4),
         Line("M141 31c-24 14 8 12 16 8s34-18 9-13", 0xffe59a, 2),
-        Fill("M0 66q20-12 44-2t56-2 60 0 51-4v22H0z", 0x372c86),
+        Fill("M0 66q20-12 44-2t56-2 60 0 51-4v22H0z", 0x40309a),
         Fill("M24 72V60a12 12 0 0 1 24 0v12z", 0xc9d2f5),
         Line("M40 54l9-8", 0x5ab8f0, 4),
         Line("M25 61h22", 0x8f9bd0, 1.6f));

@@ -15,7 +15,7 @@ internal sealed partial class Scenery
     {
         Sky = Color.Hex(sky);
         Ground = Color.Hex(ground);
-        Landscape = new Drawing(Grid, [.. behindHorizon, Ink.Fill($"{horizon}V88H0z", Ground)]);
+        Landscape = new Drawing(Grid, [.. behindHorizon, Ink.Fill($"{horizon}V86H0z", Ground)]);
     }
 
     public Color Sky { get; }
@@ -23,6 +23,8 @@ internal sealed partial class Scenery
     public Color Ground { get; }
 
     public Color Road => Color.Lerp(Ground, Theme.Text, 0.3f);
+
+    public Color LockedPoint => Color.Lerp(Ground, Theme.Well, 0.5f);
 
     public Drawing Landscape { get; }
 

@@ -18,7 +18,7 @@ public sealed partial class UILevelsMapCellItem
         Context = context;
         Add(
             _sky = new Shape(Color.Clear, Theme.CardRadius) { Place = Place.Hanging(TitleHeight) },
-            _ground = new Shape(Color.Clear, Theme.CardRadius) { Place = Place.Fill(0, 264, 0, -GroundMargin) },
+            _ground = new Shape(Color.Clear, Theme.CardRadius) { Place = Place.Fill(0, 296, 0, -GroundMargin) },
             _landscape = new Picture { Place = Place.Hanging(Dialog.RowWidth) },
             _locationNameText = new Label(TextStyle.Caption, "LEVELS_Location")
             {

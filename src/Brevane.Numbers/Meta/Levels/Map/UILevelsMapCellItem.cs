@@ -12,7 +12,8 @@ public sealed partial class UILevelsMapCellItem : Component
     public void UpdateContent(LevelsMapItemData location)
     {
         Place = Place.Hanging(location.ItemSize, down: -location.StartPosition);
-        ShowScenery(Scenery.Of(location.ItemIndex));
+        var scenery = Scenery.Of(location.ItemIndex);
+        ShowScenery(scenery);
         _locationObject.Active = !location.ContainsLevel(Context.CurrentLevelItem);
         _locationNameText.SetParameter("VALUE", location.ItemIndex + 1);
         _placeNameText.Term = Scenery.GetNameTerm(location.ItemIndex);
@@ -22,7 +23,7 @@ public sealed partial class UILevelsMapCellItem : Component
         for (var i = 0; i < location.PointsCount; i++)
         {
             var point = Context.LevelPointsPoolManager.GetObject(_pointsGrid);
-            point.UpdateContent(location.GetLevelItem(i));
+            point.UpdateContent(location.GetLevelItem(i), scenery.LockedPoint);
             _createdLevelPointItems.Add(point);
         }
 
