@@ -1,3 +1,7 @@
+using Brevane.IAP;
+using Brevane.Numbers.Screens.Shop;
+using Brevane.Screens;
+
 namespace Brevane.Numbers.Screens.Settings;
 
 public sealed partial class UISettingsScreen
@@ -12,10 +16,15 @@ public sealed partial class UISettingsScreen
     private readonly SceneObject _facebookButtonsPanel;
     private readonly Button _facebookLoginButton;
     private readonly SceneObject _loggedInMark;
+    private readonly SceneObject _noAdsPanel;
+    private readonly UIBaseShopItemButton _noAdsShopItemsButton;
     private readonly BusyCover _blockPanel;
+    private readonly PurchaseFlow _purchases;
 
-    public UISettingsScreen() => Panel.Add(
-        new Dialog
+    public UISettingsScreen()
+    {
+        var buy = CreateCardButton(term: null, name: "Buy");
+        Panel.Add(new Dialog
         {
             Children =
             [
@@ -29,26 +38,28 @@ public sealed partial class UISettingsScreen
                         _musicToggler = new(Icons.Music, "SETTINGS_Music") { Name = "Music" },
                         _vibrationToggler = new(Icons.Vibration, "SETTINGS_Vibration") { Name = "Vibration" },
                         _languageSettings = new(),
-                        _facebookButtonsPanel = new SettingsCard(Icons.People, "SETTINGS_Friends", ControlWidth)
-                        {
-                            Place = SettingsCard.RowPlace,
-                            Children =
-                            [
-                                _facebookLoginButton = new TextButton(
-                                    "SETTINGS_LogIn", Theme.Go, width: ControlWidth, height: ControlHeight)
-                                {
-                                    Name = "LogIn",
-                                    Place = SettingsCard.ControlPlace(ControlWidth, ControlHeight),
-                                },
-                                _loggedInMark = new Label(TextStyle.Caption, "SETTINGS_LoggedIn")
-                                {
-                                    Place = SettingsCard.ControlPlace(ControlWidth, ControlHeight),
-                                },
-                            ],
-                        },
+                        _facebookButtonsPanel = CreateCard(
+                            Icons.People,
+                            "SETTINGS_Friends",
+                            _facebookLoginButton = CreateCardButton("SETTINGS_LogIn", name: "LogIn"),
+                            _loggedInMark = new Label(TextStyle.Caption, "SETTINGS_LoggedIn") { Place = ControlPlace }),
+                        _noAdsPanel = CreateCard(
+                            Art.NoAds,
+                            "PRODUCT_NoAds",
+                            _noAdsShopItemsButton = new(EInAppPurchaseItem.R_NO_ADS1, buy, buy.Label)),
                     ],
                 },
             ],
-        },
-        _blockPanel = new BusyCover());
+        });
+        _blockPanel = Panel.Add(new BusyCover());
+        _purchases = new PurchaseFlow(EScreenId.SETTINGS, _blockPanel);
+    }
+
+    private static Place ControlPlace => SettingsCard.ControlPlace(ControlWidth, ControlHeight);
+
+    private static SettingsCard CreateCard(Drawing icon, string term, params SceneObject[] controls) =>
+        new(icon, term, ControlWidth) { Place = SettingsCard.RowPlace, Children = controls };
+
+    private static TextButton CreateCardButton(string? term, string name) =>
+        new(term, Theme.Go, width: ControlWidth, height: ControlHeight) { Name = name, Place = ControlPlace };
 }

@@ -1,5 +1,9 @@
 using Brevane.AppEvents;
+using Brevane.IAP;
+using Brevane.Localization;
+using Brevane.Numbers.Data;
 using Brevane.Screens;
+using Brevane.Screens.Message;
 using Brevane.Social;
 using Brevane.Sounds;
 using Brevane.Tools.Vibration;
@@ -13,11 +17,16 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
     {
         base.OnFirstFrame();
         _facebookLoginButton.onClick += OnFacebookLoginClick;
+        _noAdsShopItemsButton.onClick += OnBuyButtonClick;
+        _purchases.onSucceed += _ => CheckShopButtons();
+        _purchases.onError += ShowErrorMessage;
     }
 
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
+        _purchases.Subscribe();
+        CheckShopButtons();
         CheckFacebookButtons();
         CheckItems();
         AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
@@ -26,7 +35,10 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
     protected override void OnAfterHide()
     {
         if (ShowEvent)
+        {
+            _purchases.Unsubscribe();
             AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
+        }
 
         base.OnAfterHide();
     }
@@ -39,6 +51,9 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         VibrationManager.Play(EVibrationMode.Light);
         base.OnCloseClick();
     }
+
+    private static void ShowErrorMessage() => UIMessageScreen.Instance.Show(
+        ELocalizationItem.MESSAGE_iap_purchase_error_Title, ELocalizationItem.MESSAGE_iap_purchase_error);
 
     private void InitializeItems(SettingsController settings)
     {
@@ -58,12 +73,20 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         _languageSettings.UpdateValue();
     }
 
+    private void CheckShopButtons() => _noAdsPanel.Active = !PlayerDataController.Instance.Data.HasNoAds;
+
     private void CheckFacebookButtons()
     {
         var social = FacebookController.Instance;
         _facebookButtonsPanel.Active = social.IsInitialized;
         _facebookLoginButton.Active = !social.IsLogin;
         _loggedInMark.Active = social.IsLogin;
+    }
+
+    private void OnBuyButtonClick(EInAppPurchaseItem item)
+    {
+        VibrationManager.Play(EVibrationMode.Light);
+        _purchases.Buy(item);
     }
 
     private void OnFacebookLoginClick()
