@@ -1,6 +1,6 @@
 namespace Brevane.Platform;
 
-/// <summary>The store that sells the game's products. Every answer comes in a later frame, on the main thread.</summary>
+/// <summary>Sells the game's products. Every answer comes in a later frame, on the main thread.</summary>
 public interface IStore
 {
     event Action? onInitialized;
@@ -13,7 +13,7 @@ public interface IStore
     /// </summary>
     event Action<string>? onPurchaseCompleted;
 
-    /// <summary>Raised with the id of a product whose payment waits for approval. It may be delivered at any time.</summary>
+    /// <summary>Raised with the id of a product whose payment waits for approval. It may come at any time.</summary>
     event Action<string>? onPurchaseDeferred;
 
     /// <summary>Raised with the product's id and one of the texts of <see cref="PurchaseFailure"/>.</summary>

@@ -46,12 +46,13 @@ public sealed class StoreSheet : Canvas
         _sheet.MoveTo(new Vector2(0, -Theme.PanelRadius), SlideTime).InRealTime();
     }
 
-    private static Label Line(TextStyle style, string term, Color color, float down, float indent = 0) => new(style, term)
-    {
-        Place = Place.Top(TextWidth - indent, 80, down, x: indent / 2),
-        Alignment = TextAlignment.Left,
-        Color = color,
-    };
+    private static Label Line(TextStyle style, string term, Color color, float down, float indent = 0) =>
+        new(style, term)
+        {
+            Place = Place.Top(TextWidth - indent, 80, down, x: indent / 2),
+            Alignment = TextAlignment.Left,
+            Color = color,
+        };
 
     private static TextButton Choice(string name, string term, Color color, int side, Action choose) =>
         new(term, color, width: ButtonWidth)

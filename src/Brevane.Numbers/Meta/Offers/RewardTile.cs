@@ -2,12 +2,13 @@ using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers.Screens.Offers;
 
-/// <summary>One thing that an offer gives, with its count: side by side on a wide tile, stacked on an upright one.</summary>
+/// <summary>A reward's picture and count: side by side on a wide tile, stacked on an upright one.</summary>
 public sealed class RewardTile : Shape
 {
     private readonly Label _countText;
 
-    public RewardTile(EInventoryItem item, float width, float height) : base(Theme.Well.WithAlpha(0.4f), Theme.CardRadius)
+    public RewardTile(EInventoryItem item, float width, float height)
+        : base(Theme.Well.WithAlpha(0.4f), Theme.CardRadius)
     {
         Name = item.ToString();
         Place = Place.Sized(width, height);

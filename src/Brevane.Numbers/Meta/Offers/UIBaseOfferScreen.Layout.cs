@@ -28,11 +28,9 @@ public abstract partial class UIBaseOfferScreen<T>
         {
             Place = Place.TopLeft(220, 116, x: 100, down: 56),
             Rotation = 8,
-            Children =
-            [
-                _discountText = new Label(TextStyle.Button) { Place = Place.Fill(14, 0, 14, Theme.Lip), Color = Theme.Well },
-            ],
         });
+        _discountText = _discountBadge.Add(
+            new Label(TextStyle.Button) { Place = Place.Fill(14, 0, 14, Theme.Lip), Color = Theme.Well });
         Panel.Add(new Dialog
         {
             Surface = { Color = Color.Lerp(Theme.Lane, showcase.Color, 0.26f) },
@@ -53,7 +51,7 @@ public abstract partial class UIBaseOfferScreen<T>
                             Fit = TextFit.GrowWidth,
                             MaxWidth = 260,
                             Color = Theme.Text.WithAlpha(0.7f),
-                            Children = [new Shape(Theme.Warning, Shape.Round) { Place = Place.Wide(5, 78, margin: -8) }],
+                            Children = [new Shape(Theme.Warning) { Place = Place.Wide(5, down: 78, margin: -8) }],
                         },
                         _buyButton = new UIBaseShopItemButton(itemId, buy, buy.Label) { Name = "Buy" },
                     ],

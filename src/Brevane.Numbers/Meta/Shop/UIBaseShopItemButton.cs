@@ -2,7 +2,7 @@ using Brevane.IAP;
 
 namespace Brevane.Numbers.Screens.Shop;
 
-/// <summary>Makes a button sell a product. It takes the button's place in the layout and is named after the product.</summary>
+/// <summary>Makes a button sell a product. It takes the button's place and is named after the product.</summary>
 public class UIBaseShopItemButton : UIBaseShopItem
 {
     /// <param name="priceText">The label, somewhere on the button, that shows the price.</param>

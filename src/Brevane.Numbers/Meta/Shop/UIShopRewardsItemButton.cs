@@ -15,7 +15,7 @@ public sealed class UIShopRewardsItemButton(
     {
         base.SetShopInfo(product);
         var rewards = ShopDataConfigs.Required.GetStoreItemById(ItemId)?.GetRewards();
-        countText?.SetNumber(
-            rewards?.Where(reward => reward.EntityType == rewardId).Sum(reward => reward.EntityCount) ?? NotInCatalogue);
+        var count = rewards?.Where(reward => reward.EntityType == rewardId).Sum(reward => reward.EntityCount);
+        countText?.SetNumber(count ?? NotInCatalogue);
     }
 }

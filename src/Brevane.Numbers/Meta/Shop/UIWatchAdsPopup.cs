@@ -56,7 +56,9 @@ public sealed partial class UIWatchAdsPopup : IResourcesPopupScreen<UIWatchAdsPo
 
     private void OnAdsResult(EAdsShownResult result)
     {
-        if (result == EAdsShownResult.Shown)
-            RewardsController.AddReward(EInventoryItem.COINS, _gemsCount, updateCoins: true, ERewardsReason.ADS_REWARDED);
+        if (result != EAdsShownResult.Shown)
+            return;
+
+        RewardsController.AddReward(EInventoryItem.COINS, _gemsCount, updateCoins: true, ERewardsReason.ADS_REWARDED);
     }
 }

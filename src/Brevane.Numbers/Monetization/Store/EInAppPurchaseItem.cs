@@ -1,6 +1,6 @@
 namespace Brevane.IAP;
 
-/// <summary>What the store sells. A member's name is its product id, and the range of its number tells its kind.</summary>
+/// <summary>What the store sells. A member's name is its product id, and its number's range tells its kind.</summary>
 public enum EInAppPurchaseItem
 {
     NONE = 0,

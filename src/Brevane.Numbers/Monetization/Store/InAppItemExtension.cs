@@ -20,6 +20,6 @@ public static class InAppItemExtension
 
     public static bool IsNoAds(this EInAppPurchaseItem item) => item.GetStringType() == NoAds;
 
-    /// <summary>Coin packs and offers are delivered once for each payment, so a delivery is never a restoration.</summary>
+    /// <summary>Coin packs and offers are delivered once for each payment, and never restored.</summary>
     public static bool IsConsumable(this EInAppPurchaseItem item) => item.GetStringType() is Soft or Offer;
 }

@@ -92,7 +92,7 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
         Store.Initialize(GameContent.Read<ProductDefinition[]>("Store/products.json"));
     }
 
-    /// <summary>Whether a delivery of the item, now, gives back something owned rather than something just paid for.</summary>
+    /// <summary>Whether delivering the item now would give back something that was already owned.</summary>
     public bool IsRestoration(EInAppPurchaseItem item) => IsRestored && !item.IsConsumable();
 
     public void MakePurchase(EInAppPurchaseItem item, EScreenId screenId)

@@ -14,7 +14,7 @@ public sealed class PurchaseFlow(EScreenId screenId, SceneObject blockPanel)
     /// <summary>Raised with the store's reason whenever a purchase doesn't go through.</summary>
     public event Action<EInAppPurchaseItem, string>? onFailed;
 
-    /// <summary>Raised after <see cref="onFailed"/> unless the player cancelled: there is something to tell them.</summary>
+    /// <summary>Raised after <see cref="onFailed"/>, unless the player cancelled.</summary>
     public event Action? onError;
 
     /// <summary>Raised with whether the restore succeeded.</summary>

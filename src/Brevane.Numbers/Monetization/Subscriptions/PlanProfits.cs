@@ -5,7 +5,7 @@ namespace Brevane.Screens.Subscriptions;
 /// <summary>Compares plans by what a day of each costs.</summary>
 public static class PlanProfits
 {
-    /// <summary>How many percent less than the dearest each plan costs; none for a plan whose price isn't known.</summary>
+    /// <summary>How many percent less than the dearest each plan costs; none where the price isn't known.</summary>
     public static int?[] Of(IEnumerable<SubscriptionItem> plans)
     {
         float[] dayPrices = [.. plans.Select(plan => plan.GetPriceNumber() / DaysOf(plan.SubscriptionPeriod))];

@@ -32,7 +32,8 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
     /// <param name="defaultItem">The plan chosen at first; the middle one unless it is among them.</param>
     public void Show(IReadOnlyList<EInAppPurchaseItem> items, EInAppPurchaseItem defaultItem)
     {
-        var plans = items.Select(ShopDataConfigs.Required.GetSubscriptionItemByItemId).OfType<SubscriptionItem>().ToList();
+        var catalogue = ShopDataConfigs.Required;
+        var plans = items.Select(catalogue.GetSubscriptionItemByItemId).OfType<SubscriptionItem>().ToList();
         if (plans.Count == 0)
             return;
 

@@ -33,7 +33,8 @@ public sealed class PurchaseTests
 
         var analytics = game.TakeAnalytics();
         Assert.Equal(
-            ["CoinsIncrease", "purchase", "payment_succeed", "PurchaseComplete"], analytics.Select(entry => entry.Event));
+            ["CoinsIncrease", "purchase", "payment_succeed", "PurchaseComplete"],
+            analytics.Select(entry => entry.Event));
         Assert.StartsWith(
             "payment_succeed currency=USD money=1.99 inapp_type=offer inapp_id=C_OFFER_BEGINNER", $"{analytics[2]}");
     }

@@ -1,6 +1,6 @@
 namespace Brevane.IAP;
 
-/// <summary>A plan's period, trial and benefits. Of the benefits, the game grants only <see cref="OnceRewards"/>.</summary>
+/// <summary>A plan's period, trial and benefits. The game grants only <see cref="OnceRewards"/>.</summary>
 public sealed class SubscriptionItem : BaseShopItem<SubscriptionItemModel>
 {
     public IReadOnlyList<SubscriptionBooster> Boosters { get; private set; } = [];

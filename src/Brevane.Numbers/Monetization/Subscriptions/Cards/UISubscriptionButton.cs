@@ -9,7 +9,8 @@ public class UISubscriptionButton : Component
     {
         Place = Place.Sized(Dialog.RowWidth, 230);
         InfoPanel = infoPanel;
-        Add(new SlabButton(Theme.Raised, Theme.CardRadius) { Face = [infoPanel], Clicked = () => onClick?.Invoke(this) });
+        var button = Add(new SlabButton(Theme.Raised, Theme.CardRadius) { Face = [infoPanel] });
+        button.onClick += () => onClick?.Invoke(this);
     }
 
     public event Action<UISubscriptionButton>? onClick;

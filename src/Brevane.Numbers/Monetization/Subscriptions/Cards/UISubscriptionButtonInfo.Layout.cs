@@ -37,7 +37,10 @@ public sealed partial class UISubscriptionButtonInfo
                 Spacing = 24,
                 Children = _rewards,
             },
-            _laterText = new Label(TextStyle.Caption, "PLANS_Later") { Place = Place.Right(PriceWidth, 50, PriceMiddle, y: 70) },
+            _laterText = new Label(TextStyle.Caption, "PLANS_Later")
+            {
+                Place = Place.Right(PriceWidth, 50, PriceMiddle, y: 72),
+            },
             price,
             _topPanel = new Shape(Theme.Gold, Shape.Round)
             {
@@ -52,5 +55,6 @@ public sealed partial class UISubscriptionButtonInfo
         Alignment = TextAlignment.Left,
     };
 
-    private static Label Tag(string term) => new(TextStyle.Tag, term) { Place = Place.Fill(18, 0, 18, 0), Color = Theme.Well };
+    private static Label Tag(string term) =>
+        new(TextStyle.Tag, term) { Place = Place.Fill(18, 0, 18, 0), Color = Theme.Well };
 }

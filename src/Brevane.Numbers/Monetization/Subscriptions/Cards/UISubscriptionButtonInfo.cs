@@ -5,7 +5,7 @@ using Brevane.Words.Inventory;
 
 namespace Brevane.Screens.Subscriptions;
 
-/// <summary>The full face of a plan's card: its name or its trial, its one-time rewards, its price and a badge.</summary>
+/// <summary>The full face of a plan's card: its name or trial, one-time rewards, price and badge.</summary>
 public sealed partial class UISubscriptionButtonInfo : UIBaseSubscriptionButtonInfo
 {
     private const float FadeTime = 0.5f;

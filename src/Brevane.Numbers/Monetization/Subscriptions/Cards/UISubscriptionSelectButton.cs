@@ -7,8 +7,8 @@ public sealed class UISubscriptionSelectButton : UISubscriptionButton
 {
     private readonly UISubscriptionButtonInfo _inactiveInfoPanel;
 
-    public UISubscriptionSelectButton(UIBaseSubscriptionButtonInfo infoPanel, UISubscriptionButtonInfo inactiveInfoPanel)
-        : base(infoPanel)
+    public UISubscriptionSelectButton(
+        UIBaseSubscriptionButtonInfo infoPanel, UISubscriptionButtonInfo inactiveInfoPanel) : base(infoPanel)
     {
         _inactiveInfoPanel = inactiveInfoPanel;
         inactiveInfoPanel.Active = false;
