@@ -13,6 +13,19 @@ public sealed record Shot(string Name, Action<HeadlessGame> Stage)
     /// <summary>Hands <see cref="Stage"/> a game that has only just been launched.</summary>
     public bool StartsAtLaunch { get; init; }
 
+    /// <summary>A shot whose stage begins with a continued game on the screen.</summary>
+    public static Shot InGame(string name, Action<HeadlessGame> stage, string board = Boards.Midgame, string next = "16")
+    {
+        var save = BoardPicture.ToSave(board, next);
+        save.Score = 3482;
+        return new Shot(name, game =>
+        {
+            game.PressPlay();
+            stage(game);
+        })
+        { Setup = new GameSetup { Coins = 1240 }.WithSave(save) };
+    }
+
     /// <summary>Plays to the picture's moment and lets <paramref name="look"/> see it.</summary>
     public void Take(string language, Action<HeadlessGame> look)
     {

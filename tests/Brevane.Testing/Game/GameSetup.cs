@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brevane.Numbers.Data;
 using Brevane.Platform;
 using Brevane.Tools;
 
@@ -36,6 +37,10 @@ public sealed record GameSetup
 
     /// <summary>Swaps some of the desktop's services for the test's own.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = services => services;
+
+    /// <summary>The same setup, with a saved classic game.</summary>
+    public GameSetup WithSave(GameDataSaveModel save) =>
+        this with { Stored = new(Stored) { [BoardPicture.SaveKey] = save.ToJson() } };
 
     internal PlatformServices CreateServices()
     {

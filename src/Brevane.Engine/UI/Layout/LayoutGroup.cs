@@ -1,8 +1,8 @@
 namespace Brevane.Engine.UI;
 
 /// <summary>
-/// Places its active children and takes the size they need. A child that fills the group, as any does that was given
-/// no place, is left alone: that is how a group gets a background.
+/// Places its active children and takes the size they need. In a row or a column, a child that fills the group, as
+/// any does that was given no place, is left alone: that is how a group gets a background.
 /// </summary>
 public abstract class LayoutGroup : SceneObject, IArranged
 {
@@ -12,7 +12,7 @@ public abstract class LayoutGroup : SceneObject, IArranged
     /// <summary>The room before the first child and after the last.</summary>
     public (float Start, float End) Padding { get; init; }
 
-    void IArranged.Arrange() => Arrange([.. Children.Where(child => child.Active && !FillsGroup(child.Place))]);
+    void IArranged.Arrange() => Arrange([.. Children.Where(child => child.Active)]);
 
     private protected abstract void Arrange(List<SceneObject> items);
 
@@ -22,6 +22,7 @@ public abstract class LayoutGroup : SceneObject, IArranged
     /// <param name="axis">0 for left to right, 1 for top to bottom.</param>
     private protected void LineUp(List<SceneObject> items, int axis)
     {
+        items.RemoveAll(item => FillsGroup(item.Place));
         var used = Padding.Start;
         foreach (var item in items)
         {

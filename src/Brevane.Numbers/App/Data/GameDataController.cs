@@ -16,6 +16,9 @@ public sealed partial class GameDataController : BoundCreateSingleton<GameDataCo
     public GameData Data { get; } = new();
 
     [Inject]
+    public void Initialize(UIFieldController uiFieldController) => uiFieldController.onFieldInitialize += Initialize;
+
+    [Inject]
     public void Initialize(ApplicationController applicationController) =>
         applicationController.onClearData += ClearData;
 

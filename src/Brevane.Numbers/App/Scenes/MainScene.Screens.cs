@@ -1,11 +1,14 @@
 using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Offers;
 using Brevane.Numbers.Screens.RateUs;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.Numbers.Screens.Shop;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens;
 using Brevane.Screens.Achievements;
 using Brevane.Screens.Fade;
+using Brevane.Screens.Game;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Message;
 using Brevane.Screens.Subscriptions;
@@ -19,7 +22,12 @@ public sealed partial class MainScene
     [
         Placeholder<UIAchievementsScreen>(),
         Placeholder<UIAlertScreen>(),
+        Placeholder<UIDoubleCellSuggestionScreen>(),
         Placeholder<UIFadeScreen>(),
+        Placeholder<UIGameTutorCompleteScreen>(),
+        Placeholder<UIGameTutorScreen>(),
+        Placeholder<UIGameVictoryScreen>(),
+        Placeholder<UIGratsScreen>(),
         Placeholder<UILuckyWheelScreen>(),
         Placeholder<UIMessageScreen>(),
         Placeholder<UIOfferBeginnerScreen>(),
@@ -27,9 +35,12 @@ public sealed partial class MainScene
         Placeholder<UIOfferNoadsScreen>(),
         Placeholder<UIOfferSpecialScreen>(),
         Placeholder<UIRateUsScreen>(),
+        Placeholder<UIRevive1Screen>(),
+        Placeholder<UIRevive2Screen>(),
         Placeholder<UIRuleMessageScreen>(),
         Placeholder<UISettingsScreen>(),
         Placeholder<UIShopScreen>(),
+        Placeholder<UIStartFromScreen>(),
         Placeholder<UISubscription1Screen>(),
         Placeholder<UISubscription1WithNoadsScreen>(),
         Placeholder<UISubscription3Screen>(),

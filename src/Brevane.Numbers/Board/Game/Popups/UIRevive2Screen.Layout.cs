@@ -1,0 +1,18 @@
+namespace Brevane.Numbers.Screens.Game.Victory;
+
+public sealed partial class UIRevive2Screen
+{
+    private readonly LatePanel _closeButtonPanel;
+
+    public UIRevive2Screen() => Panel.Add(new Dialog
+    {
+        Padding = (52, 40),
+        Children =
+        [
+            new DialogHeader("REVIVE2_Title"),
+            new Halo(picture: Art.Hammer),
+            new Paragraph("REVIVE2_Text"),
+            _closeButtonPanel = new LatePanel(Closing(new LinkButton("REVIVE_GiveUp") { Name = "Decline" })),
+        ],
+    });
+}

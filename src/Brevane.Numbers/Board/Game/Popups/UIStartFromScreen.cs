@@ -1,0 +1,71 @@
+using Brevane.Numbers.Data;
+using Brevane.Rewards;
+using Brevane.Screens;
+
+namespace Brevane.Numbers.Screens.Game.Victory;
+
+/// <summary>Lets the player choose a new game's first block, for coins if it is a big one. Closing takes the first.</summary>
+public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFromScreen>
+{
+    private UIStartOptionItem _currentSelected;
+    private Action<int>? _onClose;
+
+    /// <param name="onClose">Is given the chosen exponent once the popup has hidden.</param>
+    public void Show(Action<int>? onClose, bool animated = true, bool force = false)
+    {
+        _onClose = onClose;
+        Show(animated, force);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        _playButton.onClick += WhileOpen(OnPlayClick);
+        foreach (var option in _options)
+            option.OnSelect += item => WhileOpen(() => OnSelect(item))();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        OnSelect(_options[0]);
+    }
+
+    protected override void OnAfterHide()
+    {
+        var onClose = ShowEvent && IsActiveInScene ? _onClose : null;
+        base.OnAfterHide();
+        _onClose = null;
+        onClose?.Invoke(_currentSelected.NumberPow);
+    }
+
+    protected override void OnCloseClick()
+    {
+        if (IsOpen)
+            _currentSelected = _options[0];
+
+        base.OnCloseClick();
+    }
+
+    private void OnSelect(UIStartOptionItem item)
+    {
+        _currentSelected = item;
+        foreach (var option in _options)
+            option.SetSelection(option == item);
+    }
+
+    private void OnPlayClick()
+    {
+        var player = PlayerDataController.Instance.Data;
+        if (!player.EnoughCoinsFor(_currentSelected.Price))
+        {
+            Shop.UIShopScreen.Instance.Show();
+            return;
+        }
+
+        if (_currentSelected.Price > 0)
+            player.DecCoins(_currentSelected.Price, update: true, animated: true, ERewardsReason.START_FROM);
+
+        Hide();
+    }
+}

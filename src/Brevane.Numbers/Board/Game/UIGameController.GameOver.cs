@@ -1,0 +1,73 @@
+using Brevane.Ads;
+using Brevane.Analytics;
+using Brevane.AppEvents;
+using Brevane.Numbers.Screens.Game.Victory;
+
+namespace Brevane.Numbers.Screens.Game;
+
+// A game that has no move left gets at most two revives: a video, only as the first, and then a hammer.
+public sealed partial class UIGameController
+{
+    /// <summary>Raised with whether the game was won, which a classic game never is.</summary>
+    public event Action<bool>? onGameEnd;
+
+    private static (int PreviousBest, bool IsBest) UpdateBestScore()
+    {
+        var best = PrefsManager.GetInt(EPrefsKey.game_best_scores);
+        if (Data.Score > best)
+            PrefsManager.SetInt(EPrefsKey.game_best_scores, Data.Score);
+
+        return (best, Data.Score > best);
+    }
+
+    private void CheckGameEnd()
+    {
+        if (!IsGame || !Field.FieldCells.HasActiveCells(1) || Field.HavePossibleMoves())
+            return;
+
+        Data.Loose = true;
+        if (Data.ReviveCount == 0 && AdsController.IsReadyRewardedAd())
+            ShowRevive1();
+        else if (Data.ReviveCount is 0 or 1)
+            ShowRevive2();
+        else
+            OnLose();
+    }
+
+    private void ShowRevive1() => UIRevive1Screen.Instance.Show(OnLose, OnRevive1);
+
+    private void ShowRevive2() => UIRevive2Screen.Instance.Show(Field, OnLose, OnRevive2);
+
+    private void OnRevive1()
+    {
+        Data.SetReviveCount(1);
+        Field.DestroyCellsOnRevive1();
+        Data.Loose = false;
+    }
+
+    private void OnRevive2()
+    {
+        Data.SetReviveCount(Data.ReviveCount + 2);
+        Data.Loose = false;
+    }
+
+    private void OnLose()
+    {
+        var (gameMode, fieldMode, _, _) = Field.FieldConfig;
+        onGameEnd?.Invoke(false);
+        PauseGame(true);
+        AppEventsController.LogAction(EAppEvent.GAME_END);
+        AppEventsController.LogAction(EAppEvent.GAME_END_WIN);
+        var (previousBest, isBest) = UpdateBestScore();
+        if (gameMode == EGameMode.CLASSIC)
+            AppEventsController.LogAction(EAppEvent.GAME_CLASSIC_END_WIN);
+
+        PrefsManager.IncInt(EPrefsKey.player_games_win, 1);
+        UIGameVictoryScreen.Instance.Show(Data);
+
+        ClearSaves(gameMode);
+        StopGame(save: false, close: false);
+        AnalyticsController.TrackGameFinish(Data.Score, Data.Time, Field.FieldCells.FindMaxNumber(), gameMode, fieldMode);
+        AnalyticsController.TrackLevelFinish(_continuedGame, previousBest, isBest, Data, EGameFinishStatus.lose);
+    }
+}

@@ -1,0 +1,25 @@
+using Brevane.Dev;
+
+namespace Brevane.Numbers.Screens.Game;
+
+public sealed partial class UIGameController
+{
+    private readonly Canvas _canvas;
+    private readonly UIFieldController _uiFieldController;
+
+    public UIGameController(UIFieldController uiFieldController)
+    {
+        _devPage = new DevPage(EDevGroup.GAME, Name, DrawDevGUIContent);
+        _canvas = Add(new Canvas(Layers.Game)
+        {
+            Children =
+            [
+                new UICanvasCameraSetter(ECameraType.UI),
+                new UITopBarController { Place = Place.Wide(176, down: 92) },
+                new UIGameScorePanel { Place = Place.Top(900, 124, down: 228) },
+                _uiFieldController = uiFieldController,
+                new UIGameBlocker { Place = Place.Fill(0, BoardLayout.BackTop, 0, 0) },
+            ],
+        });
+    }
+}

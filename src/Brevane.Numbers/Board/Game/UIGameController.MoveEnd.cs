@@ -1,0 +1,105 @@
+using Brevane.Analytics;
+using Brevane.AppEvents;
+using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Game.Victory;
+using Brevane.Screens.Game;
+
+namespace Brevane.Numbers.Screens.Game;
+
+// The popups that a move earns wait here for its end.
+public sealed partial class UIGameController
+{
+    private Action? _showNewMaxMerged;
+    private Action? _showNewMaxMergedForDouble;
+    private Action? _showNewPoolNumber;
+
+    private static void UpdateCoinCounters() => PlayerDataController.Instance.Data.InvokeUpdateCoins();
+
+    // A restart keeps its field, which forgets only some of its listeners; so each is taken off first.
+    private void FollowField()
+    {
+        Field.onMoveEnd -= OnMoveEnd;
+        Field.onMoveEnd += OnMoveEnd;
+        Field.onNewMaxMerged -= OnNewMaxNumMerged;
+        Field.onNewMaxMerged += OnNewMaxNumMerged;
+        Field.onNewMaxMergedForDouble -= OnNewMaxNumMergedForDouble;
+        Field.onNewMaxMergedForDouble += OnNewMaxNumMergedForDouble;
+        Field.onUpdateData -= CheckGameEnd;
+        Field.onUpdateData += CheckGameEnd;
+        Field.NewCellGeneratorController.OnNumberPoolChanged -= OnNewPoolNumber;
+        Field.NewCellGeneratorController.OnNumberPoolChanged += OnNewPoolNumber;
+    }
+
+    /// <summary>Drops the running move and the popups it has earned, so that neither reaches into the next game.</summary>
+    private void EndMove()
+    {
+        FieldController?.AbortMove();
+        ClearQueuedPopups();
+    }
+
+    // The coins for a new highest block are paid at once, but shown only now.
+    private void ClearQueuedPopups()
+    {
+        if (_showNewMaxMerged is not null)
+            UpdateCoinCounters();
+
+        _showNewMaxMerged = _showNewMaxMergedForDouble = _showNewPoolNumber = null;
+    }
+
+    private void OnMoveEnd()
+    {
+        (_showNewMaxMerged ?? _showNewMaxMergedForDouble)?.Invoke();
+        CheckGameEnd();
+    }
+
+    private void OnNewMaxNumMerged(int num, Action tripleReward)
+    {
+        AnalyticsController.TrackNextNumberWindow(num);
+        _showNewMaxMerged ??= () => UIGratsScreen.Instance.Show(num, OnClose, OnWatchAd);
+
+        void OnClose()
+        {
+            AppEventsController.LogAction(EAppEvent.UI_GRATS_SCREEN_CLOSED_WITHOUT_TRIPLE);
+            CloseActions();
+        }
+
+        void OnWatchAd()
+        {
+            tripleReward();
+            UpdateCoinCounters();
+            CloseActions();
+        }
+
+        void CloseActions()
+        {
+            _showNewPoolNumber?.Invoke();
+            ClearQueuedPopups();
+        }
+    }
+
+    private void OnNewMaxNumMergedForDouble(BaseFieldCellData cell, Action onDouble)
+    {
+        var pow = cell.NumberPow;
+        _showNewMaxMergedForDouble = () =>
+        {
+            if (_uiFieldController.FindUICellByData(Field.FieldCells[cell])?.Data?.NumberPow == pow)
+                UIDoubleCellSuggestionScreen.Instance.Show(pow, onDouble, OnClose);
+        };
+
+        void OnClose()
+        {
+            UpdateCoinCounters();
+            _showNewMaxMergedForDouble = null;
+        }
+    }
+
+    private void OnNewPoolNumber(int oldNum, int newNum, bool waitGratsScreen)
+    {
+        void Show() => Brevane.Screens.Message.UINewPoolNumberMessage.Instance.Show(oldNum, newNum);
+
+        if (waitGratsScreen)
+            _showNewPoolNumber = Show;
+        else
+            Show();
+    }
+}

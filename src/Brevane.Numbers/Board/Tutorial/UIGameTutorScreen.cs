@@ -1,0 +1,127 @@
+using Brevane.Extensions;
+using Brevane.Screens;
+
+namespace Brevane.Numbers.Screens.Tutorial;
+
+/// <summary>The tutorial's overlay: a spotlight, a tapping hand and four messages. It never stops a touch.</summary>
+public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScreen>
+{
+    private const float HoleTime = 1;
+    private const float TapTime = 0.55f;
+
+    /// <summary>How far up its column the hand taps.</summary>
+    private const float HandHeight = 3f / 14;
+
+    private static readonly Vector2 HiddenHoleSize = new(1500, 2500);
+
+    private Tween? _holeSequence;
+
+    /// <summary>True from a tap on the skip button until the overlay is gone.</summary>
+    public bool IsSkipping { get; private set; }
+
+    public void SetHoleToRect(SceneObject rect, bool immediate, Action? onComplete = null)
+    {
+        _holeRect.Active = true;
+        _holeRect.WorldPosition = rect.WorldCenter;
+        ResizeHole(rect.Size, onComplete);
+        if (immediate)
+            _holeSequence.SafeKill(complete: true);
+    }
+
+    /// <summary>Opens the spotlight wider than the screen.</summary>
+    public void DeactivateHole(bool turnOffOnComplete, Action? onComplete = null) => ResizeHole(HiddenHoleSize, () =>
+    {
+        onComplete?.Invoke();
+        if (turnOffOnComplete)
+            _holeRect.Active = false;
+    });
+
+    public void MoveHand(SceneObject column)
+    {
+        _circleItem.WorldPosition = column.ToWorld(column.Size * new Vector2(0.5f, HandHeight));
+        _circleItem.KillTweens();
+        _circleItem.FadeTo(1, 0.5f);
+    }
+
+    public void HideHand()
+    {
+        _circleItem.KillTweens();
+        _circleItem.FadeTo(0, 0.3f);
+    }
+
+    /// <param name="index">The message, from 1 to 4.</param>
+    public void FadeText(int index, bool fadeOut)
+    {
+        var message = _messages.ElementAtOrDefault(index - 1) ?? _messages[0];
+        if (fadeOut)
+            message.FadeOut();
+        else
+            message.FadeIn();
+    }
+
+    public void HideSkip()
+    {
+        _skipPanel.SetInteractable(false);
+        _skipPanel.Hide(0.5f);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        GameTutorController.Instance.onComplete += OnComplete;
+        _skipButton.onClick += OnSkipClick;
+        _circlePanel.ScaleTo(0.87f, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+        _handPanel.MoveTo(HandEnd, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (GameTutorController.HasInstance)
+            GameTutorController.Instance.onComplete -= OnComplete;
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        ScreenState = EScreenState.OPENING;
+        IsSkipping = false;
+        _skipPanel.KillTweens();
+        _skipPanel.Show();
+        foreach (var message in _messages)
+            message.SetShown(message == _messages[0]);
+    }
+
+    // It counts as closed while it is up, so that a tutorial started again can show it again.
+    protected override void OnAfterShow() => ScreenState = EScreenState.CLOSE;
+
+    protected override void OnBeforeHide() => ScreenState = EScreenState.CLOSING;
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        ScreenState = EScreenState.CLOSE;
+    }
+
+    private void ResizeHole(Vector2 size, Action? onComplete)
+    {
+        _holeSequence.SafeKill();
+        _holeSequence = _holeRect.ResizeTo(size, HoleTime).OnComplete(onComplete);
+    }
+
+    private void OnSkipClick()
+    {
+        IsSkipping = true;
+        foreach (var message in _messages)
+            message.FadeOut();
+
+        HideHand();
+        HideSkip();
+        DeactivateHole(turnOffOnComplete: true, GameTutorController.Instance.Finish);
+    }
+
+    private void OnComplete()
+    {
+        Hide(animated: false, force: true);
+        Destroy();
+    }
+}
