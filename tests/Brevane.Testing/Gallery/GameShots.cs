@@ -1,6 +1,7 @@
 using Brevane.Numbers.Screens.Game;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Screens.Game;
+using Brevane.Screens.Message;
 
 namespace Brevane.Testing;
 
@@ -42,6 +43,11 @@ public sealed class GameShots : IShots
         {
             UIDoubleCellSuggestionScreen.Instance.Show(10);
             game.Advance(3);
+        }),
+        Shot.InGame("UINewPoolNumberMessage", game =>
+        {
+            UINewPoolNumberMessage.Instance.Show(1, 7);
+            game.Advance(1);
         }),
         Lost("UIRevive1Screen", _ => { }),
         Lost("UIRevive2Screen", _ => { }, withAds: false),

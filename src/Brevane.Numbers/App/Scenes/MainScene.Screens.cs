@@ -30,6 +30,7 @@ public sealed partial class MainScene
         Placeholder<UIGratsScreen>(),
         Placeholder<UILuckyWheelScreen>(),
         Placeholder<UIMessageScreen>(),
+        Placeholder<UINewPoolNumberMessage>(),
         Placeholder<UIOfferBeginnerScreen>(),
         Placeholder<UIOfferNewYearScreen>(),
         Placeholder<UIOfferNoadsScreen>(),

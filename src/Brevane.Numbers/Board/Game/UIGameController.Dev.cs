@@ -1,6 +1,7 @@
 using Brevane.Dev;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game.Victory;
+using Brevane.Numbers.Screens.RateUs;
 using Brevane.Screens.Game;
 
 namespace Brevane.Numbers.Screens.Game;
@@ -59,6 +60,9 @@ public sealed partial class UIGameController
         {
             if (Gui.Button("Grats"))
                 UIGratsScreen.Instance.Show(SampleExponent);
+
+            if (Gui.Button("RateUs"))
+                UIRateUsScreen.Instance.Show();
 
             if (Gui.Button("DoubleCell"))
                 UIDoubleCellSuggestionScreen.Instance.Show(SampleExponent);

@@ -2,7 +2,9 @@ using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game.Victory;
+using Brevane.Numbers.Screens.RateUs;
 using Brevane.Screens.Game;
+using Brevane.Screens.Message;
 
 namespace Brevane.Numbers.Screens.Game;
 
@@ -59,12 +61,19 @@ public sealed partial class UIGameController
 
         void OnClose()
         {
-            AppEventsController.LogAction(EAppEvent.UI_GRATS_SCREEN_CLOSED_WITHOUT_TRIPLE);
+            if (UIRateUsScreen.CanShow())
+                UIRateUsScreen.Instance.Show();
+            else
+                AppEventsController.LogAction(EAppEvent.UI_GRATS_SCREEN_CLOSED_WITHOUT_TRIPLE);
+
             CloseActions();
         }
 
         void OnWatchAd()
         {
+            if (UIRateUsScreen.CanShow())
+                UIRateUsScreen.Instance.Show();
+
             tripleReward();
             UpdateCoinCounters();
             CloseActions();
@@ -95,7 +104,7 @@ public sealed partial class UIGameController
 
     private void OnNewPoolNumber(int oldNum, int newNum, bool waitGratsScreen)
     {
-        void Show() => Brevane.Screens.Message.UINewPoolNumberMessage.Instance.Show(oldNum, newNum);
+        void Show() => UINewPoolNumberMessage.Instance.Show(oldNum, newNum);
 
         if (waitGratsScreen)
             _showNewPoolNumber = Show;

@@ -1,7 +1,6 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.AppEvents;
-using Brevane.Dev;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Menu;
 using Brevane.Numbers.Screens.Tutorial;

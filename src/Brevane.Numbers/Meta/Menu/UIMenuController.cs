@@ -1,9 +1,14 @@
+using Brevane.Analytics;
 using Brevane.Dev;
 using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Settings;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens.Fade;
+using Brevane.Screens.LuckyWheel;
 using Brevane.Sounds;
 using Brevane.Tools.Vibration;
+using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers.Screens.Menu;
 
@@ -33,6 +38,12 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
     /// <summary>Grants the free spin if it is due, and shows a newcomer the wheel.</summary>
     public static void CheckRewardsScreens()
     {
+        UILuckyWheelScreen.CheckDailySpin();
+        if (InventoryController.Instance.HasCount(EInventoryItem.LUCKY_WHEEL_SPIN)
+            && AnalyticsController.AdditionalData.SessionNumber <= 1)
+        {
+            UILuckyWheelScreen.Instance.Show();
+        }
     }
 
     public void StartClassicGame()
@@ -96,11 +107,13 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
     private static void OnSettingsButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UISettingsScreen.Instance.Show();
     }
 
     private static void OnShopButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UIShopScreen.Instance.Show();
     }
 
     private static void OnLeaderboardButtonClick()

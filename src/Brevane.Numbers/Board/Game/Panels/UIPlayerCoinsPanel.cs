@@ -1,4 +1,5 @@
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Tools.Vibration;
 
 namespace Brevane.Numbers.Screens.Game;
@@ -31,6 +32,7 @@ public sealed partial class UIPlayerCoinsPanel : ComponentSingleton<UIPlayerCoin
     private static void OnShopButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UIShopScreen.Instance.Show();
     }
 
     private void OnChangeValue(int coins, bool update, bool animated)

@@ -1,3 +1,4 @@
+using Brevane.Numbers.Screens.Settings;
 using Brevane.Tools.Vibration;
 
 namespace Brevane.Numbers.Screens.Game;
@@ -28,6 +29,7 @@ public sealed class UITopBarController : Component
     private static void OnPauseButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UISettingsScreen.Instance.Show();
     }
 
     private static void OnLeaderboardButtonClick()

@@ -1,5 +1,6 @@
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.RemoteConfigs;
 using Brevane.Rewards;
 
@@ -52,7 +53,7 @@ public sealed partial class UIDoubleCellSuggestionScreen : IResourcesPopupScreen
         var player = PlayerDataController.Instance.Data;
         if (!player.EnoughCoinsFor(_doublePrice))
         {
-            Numbers.Screens.Shop.UIShopScreen.Instance.Show();
+            UIShopScreen.Instance.Show();
             return;
         }
 

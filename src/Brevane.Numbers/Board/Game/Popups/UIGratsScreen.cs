@@ -5,7 +5,7 @@ using Brevane.Sounds;
 namespace Brevane.Numbers.Screens.Game.Victory;
 
 /// <summary>Congratulates on a new highest block, and offers to triple its coins for a video.</summary>
-public sealed partial class UIGratsScreen : VideoOfferPopup<UIGratsScreen>
+public sealed partial class UIGratsScreen : ChoicePopup<UIGratsScreen>
 {
     private const float DeclineDelay = 2;
 

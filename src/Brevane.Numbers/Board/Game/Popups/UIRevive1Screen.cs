@@ -5,7 +5,7 @@ using Brevane.Sounds;
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>The first revive: ten seconds to choose a video that clears part of the board.</summary>
-public sealed partial class UIRevive1Screen : VideoOfferPopup<UIRevive1Screen>
+public sealed partial class UIRevive1Screen : ChoicePopup<UIRevive1Screen>
 {
     private const int ReviveSeconds = 10;
     private const float CloseDelay = 2;

@@ -1,4 +1,5 @@
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Rewards;
 using Brevane.Screens;
 
@@ -59,7 +60,7 @@ public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFro
         var player = PlayerDataController.Instance.Data;
         if (!player.EnoughCoinsFor(_currentSelected.Price))
         {
-            Shop.UIShopScreen.Instance.Show();
+            UIShopScreen.Instance.Show();
             return;
         }
 

@@ -8,7 +8,7 @@ namespace Brevane.Numbers.Screens.Game;
 /// A popup that the player either takes up or turns down. Whichever comes first settles it: exactly one of its two
 /// callbacks runs, once, for each show.
 /// </summary>
-public abstract class VideoOfferPopup<T> : IResourcesPopupScreen<T> where T : VideoOfferPopup<T>
+public abstract class ChoicePopup<T> : IResourcesPopupScreen<T> where T : ChoicePopup<T>
 {
     private Action? _onClose;
     private Action? _onWatchAd;

@@ -1,0 +1,34 @@
+using Brevane.AppEvents;
+
+namespace Brevane.Screens.Message;
+
+/// <summary>Announces that the range of blocks the player is dealt has moved up.</summary>
+public sealed partial class UINewPoolNumberMessage : IResourcesPopupScreen<UINewPoolNumberMessage>
+{
+    private int _oldNum = 1;
+    private int _newNum = 1;
+
+    /// <param name="numPow1">The exponent that left the pool.</param>
+    /// <param name="numPow2">The exponent that joined it.</param>
+    public void Show(int numPow1, int numPow2)
+    {
+        (_oldNum, _newNum) = (numPow1, numPow2);
+        Show();
+    }
+
+    protected override void OnBeforeShow()
+    {
+        base.OnBeforeShow();
+        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
+        _oldNumCell.SetNumber(_oldNum);
+        _newNumCell.SetNumber(_newNum);
+    }
+
+    protected override void OnAfterHide()
+    {
+        if (ShowEvent)
+            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
+
+        base.OnAfterHide();
+    }
+}
