@@ -17,5 +17,11 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// <summary>The cost of hashing a new password. Each stored hash remembers its own.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 
+    /// <summary>
+    /// Makes closing leave the latest changes in <c>backend.db-wal</c> for the next run, rather than wait for the disk
+    /// to fold them into the main file. They are as safe there as they were while it ran.
+    /// </summary>
+    public bool ClosesQuickly { get; init; }
+
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

@@ -54,7 +54,7 @@ internal sealed class Leaderboards(BackendSettings settings, Scores scores, Acco
         var nextReset = version == week ? Week.EndOf(week) : (DateTime?)null;
         var board = scores.BoardOf(statistic, version);
         if (circle is not null)
-            board = board.FindAll(standing => circle.Contains(standing.Account));
+            board = [.. board.Where(row => circle.Contains(row.Account)).Take(isAroundPlayer ? board.Count : count)];
 
         var first = 0;
         if (isAroundPlayer)

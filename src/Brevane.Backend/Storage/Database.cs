@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brevane.Backend;
 
@@ -6,7 +7,7 @@ namespace Brevane.Backend;
 /// The backend's SQLite file, opened by its first transaction. Transactions run one at a time, and statements only
 /// inside one. A statement's values are named <c>$1</c>, <c>$2</c> and so on.
 /// </summary>
-internal sealed class Database(string path) : IDisposable
+internal sealed class Database(string path, bool closesQuickly) : IDisposable
 {
     private const int SchemaVersion = 1;
 
@@ -81,7 +82,10 @@ internal sealed class Database(string path) : IDisposable
         lock (_gate)
         {
             _isDisposed = true;
-            Close();
+            foreach (var command in _prepared.Values)
+                command.Dispose();
+
+            _connection.Dispose();
         }
     }
 
@@ -103,6 +107,8 @@ internal sealed class Database(string path) : IDisposable
             return;
 
         _connection.Open();
+        if (closesQuickly)
+            raw.sqlite3_db_config(_connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
 
         // A new file has nothing to lose yet, so making it needn't wait for the disk.
         Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");
@@ -119,15 +125,6 @@ internal sealed class Database(string path) : IDisposable
         // From here on a commit outlives the process, and a power cut loses only the latest ones.
         Execute("PRAGMA synchronous = NORMAL");
         _isOpen = true;
-    }
-
-    private void Close()
-    {
-        foreach (var command in _prepared.Values)
-            command.Dispose();
-
-        _prepared.Clear();
-        _connection.Close();
     }
 
     private T RunInTransaction<T>(Func<T> work)
@@ -147,7 +144,7 @@ internal sealed class Database(string path) : IDisposable
                 onStale?.Invoke();
 
             // After some errors, such as a full disk, SQLite has already rolled back.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
                 Execute("ROLLBACK");
 
             throw;

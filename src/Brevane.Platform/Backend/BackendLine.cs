@@ -12,7 +12,7 @@ internal sealed class BackendLine : IDisposable
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public BackendLine(Uri? server)
     {
-        var settings = new BackendSettings(Application.DataFolder, Time.Provider);
+        var settings = new BackendSettings(Application.DataFolder, Time.Provider) { ClosesQuickly = true };
         _connection = new(() => server is null
             ? BackendConnection.Embed(new BackendService(settings))
             : BackendConnection.ToServer(server));

@@ -9,7 +9,7 @@ public sealed class LeaderboardItemData
     {
         PlayFabId = entry.PlayFabId;
         UserName = GetUserName(entry.PlayFabId, entry.Profile.DisplayName);
-        AvatarUrl = entry.Profile.AvatarUrl;
+        AvatarUrl = GetAvatarUrl(entry.Profile.AvatarUrl);
         Position = entry.Position;
         Score = entry.StatValue;
         Version = version;
@@ -55,4 +55,7 @@ public sealed class LeaderboardItemData
 
     public static string GetUserName(string id, string? displayName) =>
         string.IsNullOrEmpty(displayName) ? $"Player_{id[..Math.Min(3, id.Length)]}" : displayName;
+
+    /// <summary>The backend has checked the address, so it is used as it is.</summary>
+    public static string? GetAvatarUrl(string? url) => url;
 }
