@@ -74,7 +74,7 @@ public sealed class BackendService : IDisposable
         try
         {
             if (call.Body.Length > Wire.MaxRequestBytes)
-                throw new BackendException(BackendError.TooLarge, $"A request has at most {Wire.MaxRequestBytes} bytes.");
+                return Reply.Refuse(Wire.TooLarge);
 
             return _routes.TryGetValue(call.Path, out var route) ? Reply.Answer(route(call)) : ServePicture(call);
         }

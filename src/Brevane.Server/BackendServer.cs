@@ -38,7 +38,7 @@ public static class BackendServer
         {
             limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext context) =>
                 loginPaths.Contains(PathOf(context.Request))
-                    ? RateLimitPartition.GetFixedWindowLimiter($"from {context.Connection.RemoteIpAddress}", _ => ration)
+                    ? RateLimitPartition.GetFixedWindowLimiter($"@{context.Connection.RemoteIpAddress}", _ => ration)
                     : RateLimitPartition.GetNoLimiter(""));
             limiter.OnRejected = (rejected, _) => new(WriteAsync(
                 rejected.HttpContext,
@@ -53,15 +53,28 @@ public static class BackendServer
 
     private static async Task ServeAsync(HttpContext context, BackendService backend, ILogger logger)
     {
-        var request = context.Request;
-        var reply = Uri.TryCreate(UriHelper.BuildAbsolute(request.Scheme, request.Host), UriKind.Absolute, out var root)
-            ? backend.Handle(new Call(root, PathOf(request), TicketOf(request), await ReadBodyAsync(request)))
-            : Reply.Refuse(new Refusal(BackendError.BadRequest, "The request names no host."));
-
+        var reply = await AnswerAsync(context.Request, backend);
         if (reply.Status >= HttpStatusCode.InternalServerError)
             logger.LogError("A request failed: {Refusal}", Encoding.UTF8.GetString(reply.Body));
 
         await WriteAsync(context, reply);
+    }
+
+    private static async Task<Reply> AnswerAsync(HttpRequest request, BackendService backend)
+    {
+        if (!Uri.TryCreate(UriHelper.BuildAbsolute(request.Scheme, request.Host), UriKind.Absolute, out var root))
+            return Reply.Refuse(new Refusal(BackendError.BadRequest, "The request names no host."));
+
+        try
+        {
+            return backend.Handle(new Call(root, PathOf(request), TicketOf(request), await ReadBodyAsync(request)));
+        }
+        catch (BadHttpRequestException exception)
+        {
+            return Reply.Refuse(exception.StatusCode == StatusCodes.Status413PayloadTooLarge
+                ? Wire.TooLarge
+                : new Refusal(BackendError.BadRequest, exception.Message));
+        }
     }
 
     private static string PathOf(HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";

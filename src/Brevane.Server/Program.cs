@@ -7,11 +7,13 @@ namespace Brevane.Server;
 /// <summary>The program <c>numbers-server</c>.</summary>
 internal static class Program
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private static Task<int> Main(string[] args)
     {
         var urls = new Option<string>("--urls")
         {
-            Description = "Where to listen; separate several addresses with semicolons. [default: http://localhost:5000]",
+            Description = "Where to listen; semicolons separate several addresses. [default: http://localhost:5000]",
             HelpName = "URL",
         };
         var dataFolder = new Option<string>("--data-dir")
@@ -33,7 +35,8 @@ internal static class Program
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Brevane Numbers Server");
 
     private static async Task<int> ServeAsync(string? urls, string dataFolder)
@@ -61,7 +64,7 @@ internal static class Program
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(dataFolder);
         else
-            Directory.CreateDirectory(dataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(dataFolder, OwnerOnly);
 
         var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift)));
         backend.Open();

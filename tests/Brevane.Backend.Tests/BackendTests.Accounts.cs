@@ -78,7 +78,8 @@ public abstract partial class BackendTests
         Assert.Equal(["Ада Byron", "Ада", "Byron"], (await ProfileOfAsync(again)).Skip(1));
 
         async Task<IEnumerable<string>> ProfileOfAsync(SocialToken token) =>
-            (await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me/?fields=id,name,first_name,last_name")))
+            (await Connection.SendAsync(
+                new QuerySocialNetworkRequest(token.Text, "me/?fields=id,name,first_name,last_name")))
             .Select(field => $"{field.Value}");
     }
 

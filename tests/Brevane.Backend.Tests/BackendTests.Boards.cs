@@ -22,8 +22,8 @@ public abstract partial class BackendTests
         using var restarted = Device.ConnectToBackend();
         Assert.Equal(expected, RowsOf(await new BackendPlayer(restarted, idle.Session).GetTopAsync()));
 
-        await new BackendPlayer(restarted, first.Session).SendAsync(
-            RunScriptRequest.Recorded(RunScriptRequest.ClearPlayerStatistic, new ClearPlayerStatisticArguments(Weekly)));
+        await new BackendPlayer(restarted, first.Session).SendAsync(RunScriptRequest.Recorded(
+            RunScriptRequest.ClearPlayerStatistic, new ClearPlayerStatisticArguments(Weekly)));
         Assert.Equal([(early.Id, 0, 30), (last.Id, 1, 30)], RowsOf(await idle.GetTopAsync()));
     }
 

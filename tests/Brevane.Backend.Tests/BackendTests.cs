@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Brevane.Backend.Tests;
 
-/// <summary>What the backend does however it is reached. Each transport derives from this, and so runs all of it.</summary>
+/// <summary>What the backend does however it is reached. Each transport derives from this and runs it all.</summary>
 public abstract partial class BackendTests : IAsyncLifetime
 {
     private const string Weekly = BackendPlayer.Weekly;
@@ -37,7 +37,8 @@ public abstract partial class BackendTests : IAsyncLifetime
         foreach (var malformed in new[] { "", "{", "[1]" })
         {
             File.WriteAllText(Device.RemoteValuesPath, malformed);
-            var refusal = await RefusedAsync(BackendError.Unavailable, Connection.SendAsync(new GetRemoteValuesRequest()));
+            var refusal = await RefusedAsync(
+                BackendError.Unavailable, Connection.SendAsync(new GetRemoteValuesRequest()));
             Assert.StartsWith("remote-config.json can't be used", refusal.Message);
         }
 
@@ -84,14 +85,16 @@ public abstract partial class BackendTests : IAsyncLifetime
         await player.AddScoreAsync(int.MaxValue - 5);
 
         static string AfterAGoodUpdate(string name, string value) => $$"""
-            {"Statistics": [{"StatisticName": "{{Weekly}}", "Value": 1}, {"StatisticName": "{{name}}", "Value": {{value}}}]}
+            {"Statistics": [{"StatisticName": "{{Weekly}}", "Value": 1},
+                {"StatisticName": "{{name}}", "Value": {{value}}}]}
             """;
 
         static string Script(string name, string arguments) =>
             $$"""{"FunctionName": "{{name}}", "Arguments": {{arguments}}, "RecordEvent": true}""";
 
         static string BoardArguments(int count, string version) => $$"""
-            {"statisticName": "{{Weekly}}", "maxResultsCount": {{count}}, "version": {{version}}, "profileConstraints": null}
+            {"statisticName": "{{Weekly}}", "maxResultsCount": {{count}}, "version": {{version}},
+                "profileConstraints": null}
             """;
     }
 

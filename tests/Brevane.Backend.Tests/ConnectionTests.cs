@@ -34,7 +34,8 @@ public sealed class ConnectionTests
     [Fact]
     public async Task A_download_that_is_too_large_fails()
     {
-        using var server = new FaultyServer("HTTP/1.1 200 OK\r\n\r\n" + new string('x', BackendConnection.MaxAnswerBytes + 1));
+        using var server = new FaultyServer(
+            "HTTP/1.1 200 OK\r\n\r\n" + new string('x', BackendConnection.MaxAnswerBytes + 1));
         using var connection = BackendConnection.ToServer(server.Address);
 
         await Assert.ThrowsAsync<BackendException>(() => connection.DownloadAsync(server.Address));

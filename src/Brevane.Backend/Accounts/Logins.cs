@@ -19,7 +19,10 @@ internal sealed class Logins(Database database, BackendSettings settings, Accoun
     {
         var profile = social.Authenticate(request.AccessToken);
         return LogIn(
-            request.TitleId, social.AccountOf(profile), request.CreateAccount, account => social.Link(profile, account));
+            request.TitleId,
+            social.AccountOf(profile),
+            request.CreateAccount,
+            account => social.Link(profile, account));
     }
 
     /// <returns>The account that the ticket belongs to.</returns>

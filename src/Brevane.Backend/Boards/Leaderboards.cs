@@ -41,7 +41,9 @@ internal sealed class Leaderboards(BackendSettings settings, Scores scores, Acco
 
     /// <summary>The player and their friends. One who doesn't share their friends has none.</summary>
     private IReadOnlySet<long> CircleOf(Caller caller, bool includeSocialFriends) =>
-        includeSocialFriends && social.Friends.Contains(caller.Account) ? social.Friends : new HashSet<long> { caller.Account };
+        includeSocialFriends && social.Friends.Contains(caller.Account)
+            ? social.Friends
+            : new HashSet<long> { caller.Account };
 
     private Board Answer(Caller caller, BoardQuery query, bool isAroundPlayer, IReadOnlySet<long>? circle = null)
     {

@@ -26,7 +26,10 @@ internal sealed class Scores
             return board;
 
         board = _database.Rows(
-            "SELECT account, value, arrival FROM scores WHERE statistic = $1 AND version = $2", Read, statistic, version);
+            "SELECT account, value, arrival FROM scores WHERE statistic = $1 AND version = $2",
+            Read,
+            statistic,
+            version);
         if (board.Count == 0)
             return board;
 

@@ -12,6 +12,9 @@ public static class Wire
 
     public const string JsonType = "application/json";
 
+    public static readonly Refusal TooLarge =
+        new(BackendError.TooLarge, $"A body has at most {MaxRequestBytes} bytes.");
+
     /// <summary>A missing or null member is an error unless its type allows that.</summary>
     public static readonly JsonSerializerOptions Json = new()
     {

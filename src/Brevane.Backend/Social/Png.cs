@@ -31,10 +31,11 @@ internal static class Png
             }
         }
 
+        byte[] size = [.. BigEndian((uint)width), .. BigEndian((uint)height)];
         return
         [
             0x89, .. "PNG\r\n\u001a\n"u8,
-            .. Chunk("IHDR"u8, [.. BigEndian((uint)width), .. BigEndian((uint)height), BitsPerChannel, TrueColor, 0, 0, 0]),
+            .. Chunk("IHDR"u8, [.. size, BitsPerChannel, TrueColor, 0, 0, 0]),
             .. Chunk("IDAT"u8, pixels.ToArray()),
             .. Chunk("IEND"u8, []),
         ];

@@ -18,7 +18,8 @@ internal static class ProfilePicture
     public static string? ProfileAt(string address, Uri root)
     {
         var start = root.AbsoluteUri + Folder;
-        return address.StartsWith(start, StringComparison.Ordinal) && address.EndsWith(Extension, StringComparison.Ordinal)
+        return address.StartsWith(start, StringComparison.Ordinal)
+            && address.EndsWith(Extension, StringComparison.Ordinal)
             ? address[start.Length..^Extension.Length]
             : null;
     }
@@ -54,7 +55,8 @@ internal static class ProfilePicture
     private static Vector3 Paint(Vector3 below, Vector3 color, float distance) =>
         Vector3.Lerp(below, color, Math.Clamp(0.5f - distance * Size / 2, 0, 1));
 
-    private static float Circle(Vector2 point, Vector2 centre, float radius) => Vector2.Distance(point, centre) - radius;
+    private static float Circle(Vector2 point, Vector2 centre, float radius) =>
+        Vector2.Distance(point, centre) - radius;
 
     private static float RoundedBox(Vector2 point, Vector2 halfSize, float corner) =>
         Vector2.Max(Vector2.Abs(point) - halfSize + new Vector2(corner), Vector2.Zero).Length() - corner;

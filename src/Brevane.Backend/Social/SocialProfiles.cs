@@ -24,7 +24,9 @@ internal sealed class SocialProfiles
     /// <returns>The profile that the token belongs to.</returns>
     public string Authenticate(string token) =>
         _database.Text(
-            "SELECT profile FROM tokens WHERE hash = $1 AND expires_at > $2", Secrets.Hash(token), _settings.UtcNow.Ticks)
+            "SELECT profile FROM tokens WHERE hash = $1 AND expires_at > $2",
+            Secrets.Hash(token),
+            _settings.UtcNow.Ticks)
         ?? throw new BackendException(BackendError.NotLoggedIn, "The social token is unknown or expired.");
 
     public string? NameOf(string profile) => _database.Text("SELECT name FROM profiles WHERE id = $1", profile);
@@ -39,8 +41,8 @@ internal sealed class SocialProfiles
     /// <returns>Whether the account had a profile.</returns>
     public bool Unlink(long account) => ChangeFriends("UPDATE profiles SET account = NULL WHERE account = $1", account);
 
-    public void SetSharesFriends(string profile, bool shares) =>
-        ChangeFriends("UPDATE profiles SET shares_friends = $2 WHERE id = $1 AND shares_friends <> $2", profile, shares);
+    public void SetSharesFriends(string profile, bool shares) => ChangeFriends(
+        "UPDATE profiles SET shares_friends = $2 WHERE id = $1 AND shares_friends <> $2", profile, shares);
 
     private bool ChangeFriends(string sql, params ReadOnlySpan<object?> values)
     {

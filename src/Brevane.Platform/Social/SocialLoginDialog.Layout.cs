@@ -28,7 +28,10 @@ public sealed partial class SocialLoginDialog
             [
                 _name,
                 _password,
-                _notice = new Label(TextStyle.Caption, "SOCIAL_LOGIN_Hint") { Place = Place.Wide(104, margin: Dialog.Margin) },
+                _notice = new Label(TextStyle.Caption, "SOCIAL_LOGIN_Hint")
+                {
+                    Place = Place.Wide(104, margin: Dialog.Margin),
+                },
                 new Label(TextStyle.Strong, "SOCIAL_LOGIN_Permissions")
                 {
                     Place = Place.Wide(64, margin: Dialog.Margin + 12),
@@ -79,7 +82,12 @@ public sealed partial class SocialLoginDialog
         row.Place = Place.Wide(Theme.MinTarget, margin: Dialog.Margin);
 
         SceneObject mark = isOptional
-            ? new Shape(Theme.MutedText, radius: 18) { Outline = 5, Place = Place.Left(64, 64, x: 44), Children = [_friendsMark] }
+            ? new Shape(Theme.MutedText, radius: 18)
+            {
+                Place = Place.Left(64, 64, x: 44),
+                Outline = 5,
+                Children = [_friendsMark],
+            }
             : new Picture(Icons.Check) { Place = Place.Left(MarkSize, MarkSize, x: 44), Color = Theme.MutedText };
         row.Add(
             mark,

@@ -28,13 +28,13 @@ public sealed class BackendPlayer(BackendConnection connection, Session session)
 
     public Task AddScoreAsync(int value) => SendAsync(new UpdatePlayerStatisticsRequest([new(Weekly, value)]));
 
-    public Task<Board> GetTopAsync(int count = BoardQuery.MaxRows, int? version = null) =>
-        RunAsync<Board>(RunScriptRequest.GetLeaderboard, new GetLeaderboardArguments(Weekly, count, version, WholeProfile));
+    public Task<Board> GetTopAsync(int count = BoardQuery.MaxRows, int? version = null) => RunAsync<Board>(
+        RunScriptRequest.GetLeaderboard, new GetLeaderboardArguments(Weekly, count, version, WholeProfile));
 
-    public Task<LeaderboardStatsData> GetWeeksAsync() =>
-        RunAsync<LeaderboardStatsData>(RunScriptRequest.GetPlayerLeaderboard, new GetPlayerLeaderboardArguments(Weekly, 2));
+    public Task<LeaderboardStatsData> GetWeeksAsync() => RunAsync<LeaderboardStatsData>(
+        RunScriptRequest.GetPlayerLeaderboard, new GetPlayerLeaderboardArguments(Weekly, 2));
 
-    /// <summary>Does what the game does after a social login: links the profile, and takes its name and picture.</summary>
+    /// <summary>Acts as the game does after a social login: links the profile and takes its name and picture.</summary>
     public async Task<SocialToken> JoinSocialNetworkAsync(string name, bool sharesFriends = true)
     {
         var permissions = sharesFriends ? SocialPermissions.All : [SocialPermissions.Profile];

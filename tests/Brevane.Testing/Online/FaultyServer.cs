@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Brevane.Testing;
 
-/// <summary>A server on the loopback interface that says the same to everyone and hangs up, or never says anything.</summary>
+/// <summary>A loopback server that says the same to everyone and hangs up, or never says anything.</summary>
 public sealed class FaultyServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);

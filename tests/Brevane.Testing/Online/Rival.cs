@@ -1,7 +1,7 @@
 namespace Brevane.Testing;
 
 /// <summary>Another player on this week's board.</summary>
-/// <param name="Name">That of a social profile, which brings a picture too; without one the player is anonymous.</param>
+/// <param name="Name">That of a social profile, which brings a picture; without one the player is anonymous.</param>
 /// <param name="IsFriend">Whether that profile shares its friends, and so shows on the friends board.</param>
 public sealed record Rival(int Score, string? Name = null, bool IsFriend = true)
 {

@@ -45,7 +45,7 @@ internal sealed class ServerLoad : IBenchmark
                 Budget: 2000,
                 IsFloor: true),
             new("Latency, 99th percentile", latencies.Order().ElementAt(latencies.Count * 99 / 100), "ms", Budget: 50),
-            new("Acknowledged against stored, after a kill", Math.Abs(_acknowledged - StoredSum(host)), "points", Budget: 0),
+            new("Acknowledged updates lost in a kill", Math.Abs(_acknowledged - StoredSum(host)), "points", Budget: 0),
         ];
     }
 
@@ -102,7 +102,8 @@ internal sealed class ServerLoad : IBenchmark
             < 65 => anyone.GetTopAsync(),
             < 85 => anyone.SendAsync(new GetLeaderboardAroundPlayerRequest(weekly, 1, null, profile)),
             < 95 => anyone.GetWeeksAsync(),
-            _ => withProfile.SendAsync(new GetFriendLeaderboardRequest(weekly, BoardQuery.MaxRows, null, profile, true)),
+            _ => withProfile.SendAsync(
+                new GetFriendLeaderboardRequest(weekly, BoardQuery.MaxRows, null, profile, true)),
         };
     }
 

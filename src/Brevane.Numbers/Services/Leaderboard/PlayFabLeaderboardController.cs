@@ -65,7 +65,8 @@ public sealed class PlayFabLeaderboardController(PlayFabController playFabContro
             callback(board.Leaderboard, board.NextReset, board.Version);
     }
 
-    private void AskForBoard(BoardQuery query, LeaderboardCallback callback, [CallerMemberName] string operation = "") =>
+    private void AskForBoard(
+        BoardQuery query, LeaderboardCallback callback, [CallerMemberName] string operation = "") =>
         AskIfLoggedIn(query, board => Deliver(board, callback), operation);
 
     private void AskIfLoggedIn<T>(IRequest<T> request, Action<T?> callback, [CallerMemberName] string operation = "")

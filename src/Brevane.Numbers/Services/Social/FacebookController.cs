@@ -4,7 +4,7 @@ using Brevane.Platform;
 
 namespace Brevane.Social;
 
-/// <summary>The player's login to the social network: its permissions, its profile, and whether one is under way.</summary>
+/// <summary>The player's social login: its permissions, its profile, and whether one is under way.</summary>
 public sealed class FacebookController : BoundCreateSingleton<FacebookController>
 {
     public static readonly string[] Permissions = ["public_profile", "email", "user_friends"];

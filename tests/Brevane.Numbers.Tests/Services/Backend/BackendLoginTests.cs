@@ -54,7 +54,8 @@ public sealed class BackendLoginTests
 
         var log = string.Join('\n', game.Logs.Select(entry => entry.Message));
         Assert.Contains("PlayFabAuthController -> LoginWithFacebook -> OnFailure -> NotFound", log);
-        Assert.Contains($$"""PlayFabAuthController -> LoginWithDeviceId -> OnSuccess -> {"PlayerId":"{{account}}""", log);
+        Assert.Contains(
+            $$"""PlayFabAuthController -> LoginWithDeviceId -> OnSuccess -> {"PlayerId":"{{account}}""", log);
         Assert.Contains("FacebookController -> Login -> result = ", log);
 
         // Tickets, tokens and device ids are all 64 hexadecimal digits.
@@ -90,7 +91,8 @@ public sealed class BackendLoginTests
 
         game.LogInSocially();
 
-        Assert.Single(game.Logs, entry => entry.Message == "PlayFabAuthController -> SetAccountInfo -> result = 'False'");
+        Assert.Single(
+            game.Logs, entry => entry.Message == "PlayFabAuthController -> SetAccountInfo -> result = 'False'");
     }
 
     [Theory]

@@ -29,7 +29,8 @@ public sealed class SharedServerTests
             Assert.Equal([("Bob", 120), ("Ada", 100)], board.Select(row => (row.UserName, row.Score)));
 
             byte[]? picture = null;
-            PlatformServices.Current.Downloads.Download(new Uri(board[1].AvatarUrl!), result => picture = result.Answer);
+            PlatformServices.Current.Downloads.Download(
+                new Uri(board[1].AvatarUrl!), result => picture = result.Answer);
             game.Step();
             Assert.NotNull(picture);
         }

@@ -38,7 +38,8 @@ public sealed class WeeklyRewardTests
         (string Text, Dictionary<EInventoryItem, int> Items)[] cases =
         [
             ("250", new() { [COINS] = 250 }),
-            ("""[{"Key": "COINS", "Value": 5}, {"Key": 253, "Value": 2}]""", new() { [COINS] = 5, [BOOSTER_HAMMER] = 2 }),
+            ("""[{"Key": "COINS", "Value": 5}, {"Key": 253, "Value": 2}]""",
+                new() { [COINS] = 5, [BOOSTER_HAMMER] = 2 }),
             ("[]", new() { [COINS] = 0 }),
             ("lots", new() { [COINS] = 0 }),
         ];

@@ -86,7 +86,9 @@ public sealed class WeeklyScoreTests
     [InlineData("17", true)]
     [InlineData("""{"PlayFabId": "A", "Stats": []}""", true)]
     [InlineData("""{"Leaderboard": [null], "NextReset": null, "Version": 1}""", true)]
-    [InlineData("""{"PlayFabId": "A", "Stats": [], "PlayerProfile": {"PlayerId": "A", "DisplayName": null, "AvatarUrl": null}}""", false)]
+    [InlineData("""
+        {"PlayFabId": "A", "Stats": [], "PlayerProfile": {"PlayerId": "A", "DisplayName": null, "AvatarUrl": null}}
+        """, false)]
     public void An_odd_script_answer_is_no_board_and_leaves_the_total_alone(string result, bool keepsRows)
     {
         using var game = HeadlessGame.Start();
@@ -95,7 +97,8 @@ public sealed class WeeklyScoreTests
         int? version = null;
 
         Controller.LoadCurrentPlayerStats();
-        Controller.LeaderboardController.GetCustomLeaderboard(BackendPlayer.Weekly, 1, null, (_, _, read) => version = read);
+        Controller.LeaderboardController.GetCustomLeaderboard(
+            BackendPlayer.Weekly, 1, null, (_, _, read) => version = read);
         game.Step();
 
         Assert.Equal((8, -1), (Controller.GetScores, version));
@@ -115,6 +118,7 @@ public sealed class WeeklyScoreTests
         Controller.LeaderboardController.GetPlayerStatistics(answer => values = answer);
         game.Step();
 
-        Assert.Equal([("Weekly_Android", 5), ("Weekly_Dev", 500)], values?.Select(value => (value.StatisticName, value.Value)));
+        Assert.Equal(
+            [("Weekly_Android", 5), ("Weekly_Dev", 500)], values?.Select(value => (value.StatisticName, value.Value)));
     }
 }
