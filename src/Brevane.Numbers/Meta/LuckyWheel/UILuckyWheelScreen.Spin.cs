@@ -1,5 +1,7 @@
 using Brevane.Analytics;
 using Brevane.Numbers;
+using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Game;
 using Brevane.Rewards;
 using Brevane.Tools.Vibration;
 
@@ -56,6 +58,9 @@ public sealed partial class UILuckyWheelScreen
 
     private void Rotate(bool forward, int turns)
     {
+        if (UIGameController.Instance is { IsGame: true })
+            GameDataController.Instance.Data.IncrementWheelSpins();
+
         _forward = forward;
         _owedPrize = _wheel.DoWheel(Chance.Pick(RotationCurves), forward, turns, OnDropItem, OnFinishRotate);
         IsRotating = _owedPrize is not null;

@@ -153,6 +153,23 @@ public sealed class LuckyWheelTests
         Assert.False(game.IsShowing(VideoButton));
     }
 
+    [Fact]
+    public void Only_a_spin_made_during_a_game_counts_in_that_game()
+    {
+        using var game = HeadlessGame.Start();
+        InventoryController.Instance.Increment(LUCKY_WHEEL_SPIN, 2);
+        game.Open<UILuckyWheelScreen>();
+        Spin(game);
+        Assert.Equal(0, game.GameData.WheelsSpins);
+
+        Screen.Hide(animated: false);
+        game.PressPlay();
+        game.Open<UILuckyWheelScreen>();
+        Spin(game);
+
+        Assert.Equal(1, game.GameData.WheelsSpins);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5.5)]
