@@ -8,7 +8,7 @@ public sealed class MessageShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("UITakeBreakScreen", game =>
+        Shot.InGame("UITakeBreakScreen", game =>
         {
             UITakeBreakScreen.Instance.Show();
             game.Advance(1.2);

@@ -1,4 +1,5 @@
 using Brevane.Dev;
+using Brevane.UI;
 
 namespace Brevane.Numbers.Screens.Game;
 
@@ -15,6 +16,7 @@ public sealed partial class UIGameController
             Children =
             [
                 new UICanvasCameraSetter(ECameraType.UI),
+                new UIAdsBannerLayoutView { Place = Place.Standing(), Children = [new Shape(Theme.Well)] },
                 new UITopBarController { Place = Place.Wide(176, down: 92) },
                 new UIGameScorePanel { Place = Place.Top(900, 124, down: 228) },
                 _uiFieldController = uiFieldController,

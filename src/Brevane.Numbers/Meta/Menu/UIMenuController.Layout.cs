@@ -1,4 +1,5 @@
 using Brevane.Dev;
+using Brevane.UI;
 
 namespace Brevane.Numbers.Screens.Menu;
 
@@ -34,6 +35,7 @@ public sealed partial class UIMenuController
                 _shopButton = Captioned("Shop", Icons.Bag, x: -315),
                 _leaderboardButton = Captioned("Leaderboard", Icons.Trophy, x: 0),
                 _achievementsButton = Captioned("Achievements", Icons.Star, x: 315),
+                new UIAdsBannerObjectView(),
             ],
         });
     }

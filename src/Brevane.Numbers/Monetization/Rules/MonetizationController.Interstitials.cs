@@ -1,5 +1,6 @@
 using Brevane.Ads;
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.RemoteConfigs;
 using Brevane.Screens;
 using Brevane.Screens.Message;
@@ -71,6 +72,9 @@ public sealed partial class MonetizationController
 
     private static void OnBoosterUse()
     {
+        if (GameTutorController.IsActive)
+            return;
+
         if (CanShowInter()
             && CheckLastInterShowTime(ads_inter_on_booster_use_wait)
             && IsEveryNth(Data.BoosterUsed, ads_inter_on_booster_use_number))

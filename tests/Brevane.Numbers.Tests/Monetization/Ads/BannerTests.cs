@@ -1,5 +1,4 @@
 using Brevane.Ads;
-using Brevane.IAP;
 using Brevane.Numbers.Screens.Offers;
 using Brevane.UI;
 
@@ -24,7 +23,7 @@ public sealed class BannerTests
     }
 
     [Fact]
-    public void The_banner_comes_with_its_first_load_and_goes_with_a_no_ads_purchase()
+    public void The_banner_comes_with_its_first_load_and_goes_with_the_purchase_that_its_cross_offers()
     {
         using var game = HeadlessGame.Start();
         var changes = new List<bool>();
@@ -32,9 +31,14 @@ public sealed class BannerTests
         Assert.True(game.Ads.IsBannerVisible);
         Assert.Single(game.TakeAnalytics(), sent => sent.Event == "video_ads_watch" && sent["ad_type"] == "banner");
 
-        game.Buy(EInAppPurchaseItem.R_NO_ADS1);
+        game.Tap("RemoveAds");
+        game.WaitFor<UIOfferNoadsScreen>();
+        game.Tap("UIOfferNoadsScreen/Buy");
+        game.ConfirmPurchase();
+        game.WaitUntilClosed<UIOfferNoadsScreen>();
 
         Assert.False(game.Ads.IsBannerVisible);
+        Assert.False(game.IsShowing("RemoveAds"));
         Assert.Equal([false], changes);
     }
 

@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Platform;
 using Brevane.Screens;
 using Brevane.Screens.Message;
@@ -50,6 +51,23 @@ public sealed class MonetizationRuleTests
     public void Each_moment_has_its_gates(EAppEvent moment, string expected, params string[] variants)
     {
         Assert.All(variants, variant => Assert.Equal(expected, Play(moment, variant)));
+    }
+
+    [Fact]
+    public void A_booster_brings_nothing_during_the_tutorial()
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            IsNewPlayer = true,
+            ShowsInterstitials = true,
+            Remote = { ["ads_inter_start_session"] = "0", ["ads_inter_on_booster_use_number"] = "-1" },
+        });
+        Assert.True(GameTutorController.IsActive);
+
+        AppEventsController.LogAction(BOOSTER_USE);
+        game.Advance(2.5);
+
+        Assert.DoesNotContain(FULLSCREEN_ADS_STARTED, game.TakeEvents());
     }
 
     [Fact]
