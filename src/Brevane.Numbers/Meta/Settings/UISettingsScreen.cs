@@ -1,9 +1,8 @@
 using Brevane.AppEvents;
 using Brevane.IAP;
-using Brevane.Localization;
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Screens;
-using Brevane.Screens.Message;
 using Brevane.Social;
 using Brevane.Sounds;
 using Brevane.Tools.Vibration;
@@ -19,7 +18,7 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         _facebookLoginButton.onClick += OnFacebookLoginClick;
         _noAdsShopItemsButton.onClick += OnBuyButtonClick;
         _purchases.onSucceed += _ => CheckShopButtons();
-        _purchases.onError += ShowErrorMessage;
+        _purchases.onError += PurchaseMessages.ShowError;
     }
 
     protected override void OnBeforeShow()
@@ -51,9 +50,6 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         VibrationManager.Play(EVibrationMode.Light);
         base.OnCloseClick();
     }
-
-    private static void ShowErrorMessage() => UIMessageScreen.Instance.Show(
-        ELocalizationItem.MESSAGE_iap_purchase_error_Title, ELocalizationItem.MESSAGE_iap_purchase_error);
 
     private void InitializeItems(SettingsController settings)
     {

@@ -13,6 +13,18 @@ public sealed class ShopScreenTests
     private const string CoinsLimit = "ads_rewrd_shop_close_show_less_gems_count";
     private const string InterstitialOnClose = "ads_inter_watch_ads_popup_close_enabled";
 
+    [Theory]
+    [InlineData("UIMenuController/Shop")]
+    [InlineData("UIPlayerCoinsPanel/Coins")]
+    public void The_menu_and_the_coins_counter_lead_to_the_shop(string button)
+    {
+        using var game = HeadlessGame.Start();
+
+        game.Tap(button);
+
+        game.WaitFor<UIShopScreen>();
+    }
+
     [Fact]
     public void A_pack_gives_what_its_card_says_and_the_shop_is_blocked_until_the_store_answers()
     {
