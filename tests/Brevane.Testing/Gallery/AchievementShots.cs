@@ -20,8 +20,13 @@ public sealed class AchievementShots : IShots
         }),
         Veteran("UIAchievementInfoScreen", game => OpenDetails(game, EAchievementId.player_coins_1k)),
         Veteran("UIAchievementInfoScreen-completed", game => OpenDetails(game, EAchievementId.app_time_1h)),
-        new("UILevelsPage", game => Open(game, EPage.LEVELS)),
-        new("UILevelsPage-far", game =>
+        Shot.InGame("UIGameAchievementsPanel", game =>
+        {
+            AchievementsController.Instance.OnComplete(EAchievementId.app_time_1h);
+            AchievementsController.Instance.OnComplete(EAchievementId.game_classic_win_1);
+        }),
+        Shot.InGame("UILevelsPage", game => Open(game, EPage.LEVELS)),
+        Shot.InGame("UILevelsPage-far", game =>
         {
             Open(game, EPage.LEVELS);
             game.Find<UILevelsMapScroller>().JumpTo(970);

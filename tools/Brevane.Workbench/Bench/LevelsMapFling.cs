@@ -3,7 +3,7 @@ using static Brevane.Screens.Achievements.UIAchievementsScreen;
 
 namespace Brevane.Workbench;
 
-/// <summary>Flings the levels map from its first level to its last.</summary>
+/// <summary>Flings the levels map from its first level to its last, over a game in progress.</summary>
 internal sealed class LevelsMapFling : IBenchmark
 {
     private const int DragFrames = 6;
@@ -12,7 +12,7 @@ internal sealed class LevelsMapFling : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var game = HeadlessGame.Start(new() { LogLevel = null });
+        using var game = HeadlessGame.Continue(Boards.Midgame, setup: new() { LogLevel = null });
         using var meter = new FrameMeter(game);
         UIAchievementsScreen.Instance.Show(EPage.ALL, EPage.LEVELS);
         meter.Measure(frames: 60);

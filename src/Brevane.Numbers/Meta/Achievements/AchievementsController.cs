@@ -1,6 +1,7 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Extensions;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.RemoteConfigs;
 using static Brevane.AppEvents.EAppEvent;
 using static Brevane.Screens.Achievements.EAchievementId;
@@ -108,7 +109,7 @@ public sealed class AchievementsController : BoundCreateSingleton<AchievementsCo
     private void OnAppActionHandler(EAppEvent action, object? data)
     {
         // Other events must not build the list: the run's first ones come before any remote value is applied.
-        if (!Events.TryGetValue(action, out var ids))
+        if (GameTutorController.IsActive || !Events.TryGetValue(action, out var ids))
             return;
 
         foreach (var id in ids)

@@ -1,6 +1,7 @@
 using Brevane.Localization;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Menu;
 using Brevane.Screens.Achievements;
 using Brevane.Screens.LevelsMap;
 using Brevane.Screens.Message;
@@ -58,6 +59,10 @@ public sealed class UILevelsPage : TabPanelPage
     private static void StartNewGame()
     {
         GameDataController.ClearData(EGameMode.CLASSIC);
+        if (UIGameController.Instance is { IsGame: true } game)
+            game.StopGame(save: false, close: false, force: true);
+
+        UIMenuController.Required.StartClassicGame();
     }
 
     private void OnLevelCellSelect(LevelItemData item)

@@ -4,6 +4,7 @@ using Brevane.Numbers.Screens.Game;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.Numbers.Screens.Tutorial;
+using Brevane.Screens.Achievements;
 using Brevane.Screens.Fade;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Sounds;
@@ -124,6 +125,7 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
     private static void OnAchievementsButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UIAchievementsScreen.Instance.Show();
     }
 
     private void OnPlayClassicButtonClick()

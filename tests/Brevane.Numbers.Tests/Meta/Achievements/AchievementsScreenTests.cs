@@ -2,7 +2,6 @@ using Brevane.AppEvents;
 using Brevane.Screens;
 using Brevane.Screens.Achievements;
 using static Brevane.AppEvents.EAppEvent;
-using static Brevane.Screens.Achievements.UIAchievementsScreen;
 
 namespace Brevane.Numbers.Tests;
 
@@ -16,7 +15,8 @@ public sealed class AchievementsScreenTests
         AppEventsController.LogAction(PLAYER_DATA_COINS_ADD_BY_ADS, 999);
         game.Events.Clear();
 
-        game.Open<UIAchievementsScreen>();
+        game.Tap("UIMenuController/Achievements");
+        game.WaitFor<UIAchievementsScreen>();
         Assert.Equal(6, game.Texts("UIAchievementsPage").Count(text => text.EndsWith('%')));
         Assert.Equal(["Piggy bank", "99%"], game.Texts("player_coins_1k"));
 
@@ -34,10 +34,31 @@ public sealed class AchievementsScreenTests
     }
 
     [Fact]
-    public void Tabs_switch_the_pages_and_are_offered_only_when_asked_for()
+    public void The_badge_counts_completions_until_the_popup_is_opened()
     {
-        using var game = HeadlessGame.Start();
-        UIAchievementsScreen.Instance.Show(EPage.ALL, EPage.LEVELS);
+        using var game = HeadlessGame.Continue("2", next: "2", new()
+        {
+            Stored =
+            {
+                ["_achievements_notification"] = 1,
+                ["_achievements_items"] = """[{"achievement_id":"player_score_1kk","achievement_type":1,"max_value":2}]""",
+            },
+        });
+        Assert.Equal(["1"], game.Texts("UIGameAchievementsPanel"));
+
+        game.Drop(0);
+        Assert.Equal(["2"], game.Texts("UIGameAchievementsPanel"));
+
+        game.Tap("UIGameAchievementsPanel/Achievements");
+        Assert.Empty(game.Texts("UIGameAchievementsPanel"));
+        Assert.Equal(0, game.Device.Preferences.Get("_achievements_notification"));
+    }
+
+    [Fact]
+    public void Tabs_switch_the_pages_and_only_a_running_game_offers_the_levels()
+    {
+        using var game = HeadlessGame.Continue("2");
+        game.Tap("UIGameAchievementsPanel/Achievements");
         var popup = game.WaitFor<UIAchievementsScreen>();
         Assert.Equal((false, true), Shown());
 

@@ -52,6 +52,16 @@ public sealed class AchievementsTests
     }
 
     [Fact]
+    public void The_tutorial_achieves_nothing()
+    {
+        using var game = HeadlessGame.Start(new() { IsNewPlayer = true });
+
+        AppEventsController.LogAction(PLAYER_DATA_SCORE_ADD, 50);
+
+        Assert.All(Items, item => Assert.Equal(0, item.CurrentValue));
+    }
+
+    [Fact]
     public void A_remote_list_adds_achievements_in_the_next_run_and_changes_none()
     {
         using var device = new TestDevice();

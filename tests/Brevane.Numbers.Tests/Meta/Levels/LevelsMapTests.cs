@@ -1,3 +1,4 @@
+using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Screens.Achievements;
 using Brevane.Screens.Levels;
 using Brevane.Screens.LevelsMap;
@@ -8,7 +9,7 @@ namespace Brevane.Numbers.Tests;
 
 public sealed class LevelsMapTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start();
+    private readonly HeadlessGame _game = HeadlessGame.Continue("8 4");
 
     private ScrollArea Map => _game.Find<ScrollArea>("UILevelsPage/ScrollArea");
 
@@ -106,7 +107,20 @@ public sealed class LevelsMapTests : IDisposable
         _game.Tap(Point(1));
         _game.WaitUntilClosed<UIAchievementsScreen>();
         _game.Advance(2);
-        Assert.DoesNotContain(AppEvents.EAppEvent.GAME_FIELD_INIT, _game.TakeEvents());
+        Assert.Equal(BoardPicture.Normalize("8 4"), _game.Board);
+    }
+
+    [Fact]
+    public void The_current_level_gives_up_the_game_and_its_save_for_a_new_one()
+    {
+        OpenMap();
+
+        _game.Tap(Point(2));
+        _game.WaitFor<UIStartFromScreen>();
+
+        Assert.False(_game.IsUp<UIAchievementsScreen>());
+        Assert.Equal(BoardPicture.Normalize(""), _game.Board);
+        Assert.Null(_game.Device.Preferences.Get("_game_save_dataCLASSIC"));
     }
 
     private UILevelsMapScroller OpenMap()
