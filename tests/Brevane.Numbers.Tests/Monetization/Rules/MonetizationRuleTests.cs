@@ -120,7 +120,8 @@ public sealed class MonetizationRuleTests
 
         int? Fact(string name) => values.TryGetValue(name, out var value) ? int.Parse(value) : null;
 
-        using var game = HeadlessGame.Start(new() { ShowsInterstitials = true, Remote = values, Coins = Fact("coins") });
+        var setup = new GameSetup { ShowsInterstitials = true, Remote = values, Coins = Fact("coins") };
+        using var game = HeadlessGame.Start(setup);
         var data = AnalyticsController.AdditionalData;
         PrefsManager.SetBool(EPrefsKey.shop_noads_bought, Fact("no_ads") == 1);
         data.InterShowLastTime = Time.Now.AddSeconds(-Fact("since_inter") ?? -9999);
