@@ -4,6 +4,7 @@ using Brevane.Workbench;
 var workbench = new RootCommand("The developers' tools for Brevane Numbers.")
 {
     ScreensCommand.Create(),
+    ReplayCommand.Create(),
     BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -22,6 +22,22 @@ public sealed partial class HeadlessGame
     /// <summary>Whether a popup is on the screen, also while it comes in or leaves.</summary>
     public bool IsUp<T>() where T : IPopupScreen => Stage.Find<T>() is { ScreenState: > EScreenState.CLOSE };
 
+    /// <summary>Leaves every popup by its way out, waiting for that where it comes late.</summary>
+    public void DismissPopups() => Until(
+        () =>
+        {
+            if (Popups is [])
+                return true;
+
+            var exits = Popups.Where(popup => popup.IsOpen).SelectMany(popup => popup.Subtree()).OfType<Button>();
+            if (exits.FirstOrDefault(exit => exit is { Name: "Close" or "Decline" or "Ok", IsShown: true } && CanReach(exit)) is { } way)
+                Tap(way);
+
+            return false;
+        },
+        seconds: 30,
+        "every popup is closed");
+
     /// <summary>Shows a popup directly, and plays until it stands open over its full backdrop.</summary>
     public T Open<T>() where T : IResourcesPopupScreen<T>
     {

@@ -2,6 +2,8 @@ namespace Brevane.Numbers.Screens.Tutorial;
 
 public sealed partial class UIGameTutorScreen
 {
+    private const float HoleRadius = 40;
+
     private const string HandOutline =
         "M32 12a7 7 0 0 1 14 0v26a6.5 6.5 0 0 1 12.5 2a6.3 6.3 0 0 1 12 3a6 6 0 0 1 11.5 3v18"
         + "c0 16-9 27-25 27h-4c-10 0-16-4-22-12L15 58a6.5 6.5 0 0 1 10-8l7 7z";
@@ -25,7 +27,13 @@ public sealed partial class UIGameTutorScreen
 
     public UIGameTutorScreen() : base(new Canvas(Layers.Tutorial)) => MainObject.Add(
     [
-        _holeRect = new Spotlight { Place = Place.Sized(0, 0), Radius = 40, Color = Color.Black.WithAlpha(0.55f) },
+        _holeRect = new Spotlight
+        {
+            Place = Place.Sized(0, 0),
+            Radius = HoleRadius,
+            Color = Color.Black.WithAlpha(0.45f),
+            Children = [new Shape(Theme.Gold, HoleRadius) { Place = Place.Fill(-2), Outline = 6 }],
+        },
         .. _messages,
         _circleItem = new CanvasGroup
         {

@@ -12,7 +12,7 @@ public sealed partial class UIFieldScrollCell
     /// <param name="isTappable">Whether it catches the pointer, as the blocks of the board do.</param>
     public UIFieldScrollCell(float side = BoardLayout.BlockSide, bool isTappable = false)
     {
-        var (radius, margin) = (side * 0.19f, side * 0.085f);
+        var (radius, margin) = (side * 0.19f, side * 0.1f);
         Place = Place.Sized(side, side);
         _directionSprites =
         [

@@ -1,0 +1,81 @@
+using Brevane.Look;
+using SkiaSharp;
+
+namespace Brevane.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(new BareGame());
+    private readonly Canvas _canvas = Scenes.Add(new Canvas(5));
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Up_is_up_canvases_stack_by_order_and_clipping_holds()
+    {
+        Scenes.Add(new Canvas(0) { Children = [new Shape(Color.Hex(0x0000ff))] });
+        _canvas.Add(new SceneObject
+        {
+            Place = Place.Hanging(1080),
+            ClipsChildren = true,
+            Children = [new Shape(Color.Hex(0xff0000)) { Place = Place.Fill(-2000) }],
+        });
+
+        using var picture = _host.Draw();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(240, 470), picture.GetPixel(240, 490)));
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_new_picture()
+    {
+        var shown = _canvas.Add(new Shape(Color.White));
+        var hidden = _canvas.Add(new Shape(Color.White) { Active = false });
+        _host.Draw().Dispose();
+
+        hidden.RotateTo(90, 1).BackAndForth();
+        shown.Alpha = 1;
+        _host.Step(10);
+        Assert.False(Stage.IsDirty);
+
+        shown.Alpha = 0.5f;
+        Assert.True(Stage.IsDirty);
+    }
+
+    [Fact]
+    public void A_label_follows_its_language_and_its_column_follows_the_label()
+    {
+        const string table = """
+            { "Left": { "English": "{COUNT} left", "Russian": "У вас осталось всего-навсего {COUNT}" } }
+            """;
+        Terms.AddTable(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(table)));
+        var wrapping = new Label(TextStyle.Body, "Left") { Place = Place.Wide(0), Fit = TextFit.GrowHeight };
+        var shrinking = new Label(TextStyle.Body, "Left") { Place = Place.Wide(60) };
+        var column = _canvas.Add(new ColumnLayout { Place = Place.Sized(400, 0), Children = [wrapping, shrinking] });
+        wrapping.SetParameter("COUNT", 3);
+        _host.Step();
+        var height = column.Size.Y;
+        Assert.Equal(("3 left", 1), (wrapping.Text, shrinking.ShrinkFactor));
+
+        Terms.Language = "Russian";
+        _host.Step();
+
+        Assert.Equal("У вас осталось всего-навсего 3", wrapping.Text);
+        Assert.True(column.Size.Y > height && wrapping.ShrinkFactor == 1);
+        Assert.InRange(shrinking.TextWidth, 360, 400);
+    }
+
+    [Fact]
+    public void A_masked_field_takes_typing_and_never_shows_it()
+    {
+        var field = _canvas.Add(new TextField(TextStyle.Body, "Hint", 0, new Shape(Color.Black)) { IsMasked = true, MaxLength = 4 });
+        _host.Type("lost");
+
+        _host.Tap(field);
+        _host.Type("па\nроль");
+        _host.Press(Key.Backspace);
+
+        Assert.Equal("пар", field.Text);
+        Assert.Equal(["•••"], _host.Texts());
+    }
+}

@@ -1,0 +1,89 @@
+using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Menu;
+using Brevane.Numbers.Screens.Tutorial;
+using Brevane.Screens.LuckyWheel;
+
+namespace Brevane.Numbers.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_newcomer_who_follows_the_hand_makes_a_32_and_plays_on()
+    {
+        using var game = StartTutorial();
+        var lesson = new List<string>();
+
+        for (var step = 0; step < 4; step++)
+        {
+            var heading = game.Texts("UIGameTutorScreen")[0];
+            game.TapAt(game.Find<CanvasGroup>("Hand").WorldCenter);
+            game.Advance(3);
+            lesson.Add($"{heading}: {game.Board}");
+        }
+
+        Assert.Equal(
+            ["Tap a column: . 2", "Match the numbers: . 4 . 4", "Merge more at once: . . 16", "Keep some room: . . 32"],
+            lesson);
+        game.Pause();
+        Assert.True(GameTutorController.IsComplete(EGameMode.CLASSIC));
+        Assert.Null(game.Device.Preferences.Get(BoardPicture.SaveKey));
+
+        game.Resume();
+        game.Drop(0);
+        game.Pause();
+        Assert.Null(UIGameTutorScreen.Loaded);
+        Assert.NotNull(game.Device.Preferences.Get(BoardPicture.SaveKey));
+    }
+
+    [Fact]
+    public void The_preset_block_never_replaces_the_players_own()
+    {
+        using var game = StartTutorial();
+
+        game.Drop(3);
+        game.Drop(0);
+        game.Advance(3);
+
+        Assert.Equal("2 . . 2", game.Board);
+    }
+
+    [Fact]
+    public void A_tutorial_started_again_begins_at_its_beginning()
+    {
+        using var game = StartTutorial();
+        game.Drop(1);
+        game.Drop(1);
+        game.Advance(0.5);
+
+        UIGameController.Required.StopGame(save: false, close: false, force: true);
+        UIMenuController.Required.StartClassicGame();
+        game.Advance(3);
+        Assert.Equal(("", "Tap a column"), (game.Board, game.Texts("UIGameTutorScreen")[0]));
+
+        game.Drop(1);
+        game.Drop(1);
+        game.Advance(3);
+        Assert.Equal(". 4 . 4", game.Board);
+    }
+
+    [Fact]
+    public void Skipping_finishes_even_over_a_drop_and_the_first_menu_then_shows_the_wheel()
+    {
+        using var game = StartTutorial();
+
+        game.Tap("Skip");
+        game.Drop(1);
+        game.Until(() => !GameTutorController.IsActive, seconds: 1);
+        Assert.Empty(game.Popups);
+
+        UIGameController.Required.StopGame(save: true, close: true);
+        game.WaitFor<UILuckyWheelScreen>();
+    }
+
+    private static HeadlessGame StartTutorial()
+    {
+        var game = HeadlessGame.Start(new() { IsNewPlayer = true });
+        game.WaitForFade();
+        return game;
+    }
+}
