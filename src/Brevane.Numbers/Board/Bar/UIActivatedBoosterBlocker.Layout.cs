@@ -34,27 +34,24 @@ public sealed partial class UIActivatedBoosterBlocker
                     new Shape(Theme.Well.WithAlpha(0.8f)) { CatchesPointer = true },
                     new Shape(Theme.Panel, Theme.CardRadius)
                     {
-                        Place = Place.Top(928, 124, down: 226),
-                        Children = [.. _boosterObjects.Values],
-                    },
-                    _backButton = new TextButton("BUTTON_Cancel", Theme.Raised, Icons.Back, width: 420, height: 176)
-                    {
-                        Name = "Back",
-                        Place = Place.Top(420, 176, down: 1703),
+                        Place = Place.Top(BoardLayout.BackWidth, 124, down: 226),
+                        Children =
+                        [
+                            .. _boosterObjects.Values,
+                            _backButton = new CloseButton { Name = "Back", Place = Place.Right(120, 120, x: 64) },
+                        ],
                     },
                 ],
             },
             _fieldPlace2 = new SceneObject());
     }
 
-    private static RowLayout Hint(Drawing picture, string term) => new()
+    private static SceneObject Hint(Drawing picture, string term) => new()
     {
-        Place = Place.Sized(0, 124),
-        Spacing = 24,
         Children =
         [
-            new Picture(picture) { Place = Place.Sized(84, 84) },
-            new Label(TextStyle.Strong, term) { Place = Place.Tall(0), Fit = TextFit.GrowWidth, MaxWidth = 760 },
+            new Picture(picture) { Place = Place.Left(84, 84, x: 70) },
+            new Label(TextStyle.Strong, term) { Place = Place.Fill(130, 0, 130, 0) },
         ],
     };
 }

@@ -3,8 +3,8 @@ using Brevane.Words.Inventory;
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>
-/// Booster mode: while a booster waits for a block, everything but the board and the bar is dimmed, with a hint
-/// above and a way back below.
+/// Booster mode: while a booster waits for a block, everything but the board and the bar is dimmed, under a
+/// hint with a way back.
 /// </summary>
 public sealed partial class UIActivatedBoosterBlocker : Component
 {

@@ -1,5 +1,6 @@
 using Brevane.AppEvents;
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Shop;
 using Brevane.Rewards;
 using Brevane.Words.Inventory;
 
@@ -73,6 +74,8 @@ public abstract class UIBaseBoosterButton : UIBaseGameButton
     {
         if (!CanBoosterInvoke())
             ShowInactiveMessage();
+        else if (!IsEnoughCoins())
+            UIShopScreen.Instance.Show();
     }
 
     protected override int GetCoins() => GameDataController.Instance.GetPriceForBooster(ItemId);

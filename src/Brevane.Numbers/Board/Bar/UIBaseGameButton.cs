@@ -1,5 +1,6 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens.Message;
 using Brevane.Tools.Vibration;
 using Brevane.Words.Inventory;
@@ -24,6 +25,7 @@ public abstract partial class UIBaseGameButton : Component
     /// <summary>Binds the button to a game. One that exists when a game starts is bound by itself.</summary>
     public virtual void OnGameFieldInit(FieldController fieldController)
     {
+        SetActiveButton(!GameTutorController.IsActive);
         Field = fieldController;
         UpdateButtonInfo();
     }

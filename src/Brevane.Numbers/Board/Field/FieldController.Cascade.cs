@@ -129,6 +129,7 @@ public sealed partial class FieldController
         if (pow < GameDataController.MinPowForReward)
             return;
 
+        UIGameController.Required.CheckTime(save: true);
         AnalyticsController.TrackLevelProgression(Data, pow);
         if (pow <= Data.InitialNumber)
             return;

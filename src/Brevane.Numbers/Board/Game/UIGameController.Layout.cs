@@ -11,6 +11,8 @@ public sealed partial class UIGameController
     public UIGameController(UIFieldController uiFieldController)
     {
         _devPage = new DevPage(EDevGroup.GAME, Name, DrawDevGUIContent);
+        _uiFieldController = uiFieldController;
+        var fieldPlace = new SceneObject();
         _canvas = Add(new Canvas(Layers.Game)
         {
             Children =
@@ -19,7 +21,10 @@ public sealed partial class UIGameController
                 new UIAdsBannerLayoutView { Place = Place.Standing(), Children = [new Shape(Theme.Well)] },
                 new UITopBarController { Place = Place.Wide(176, down: 92) },
                 new UIGameScorePanel { Place = Place.Top(900, 124, down: 228) },
-                _uiFieldController = uiFieldController,
+                fieldPlace,
+                new UIActivatedBoosterBlocker(uiFieldController, fieldPlace),
+                new UIBottomBarController { Place = Place.Top(0, 138, down: 1888) },
+                new UILightningEffectController(),
                 new UIGameBlocker { Place = Place.Fill(0, BoardLayout.BackTop, 0, 0) },
             ],
         });

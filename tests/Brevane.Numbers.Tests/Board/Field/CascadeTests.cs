@@ -76,11 +76,11 @@ public sealed class CascadeTests
         table.Field.onNewMaxMerged += (_, reward) => triple = reward;
 
         table.Drop(0);
-        Assert.Equal(coins, PrefsManager.GetInt(EPrefsKey.player_data_coins));
-        Assert.Equal(coins > 0, table.Game.TakeEvents().Contains(EAppEvent.GAME_NEW_MAX_MERGE));
+        Assert.Equal(coins, table.Game.Coins);
+        Assert.Equal(coins > 0, table.Game.Events.Exists(entry => entry.Action == EAppEvent.GAME_NEW_MAX_MERGE));
 
         triple?.Invoke();
-        Assert.Equal(3 * coins, PrefsManager.GetInt(EPrefsKey.player_data_coins));
+        Assert.Equal(3 * coins, table.Game.Coins);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class CascadeTests
         table.Game.Advance(seconds);
         table.Merges.Clear();
 
-        table.Field.Initialize();
+        UIGameController.Required.RestartGame();
         var next = table.Generator.CurrentNewPow;
         table.Game.Advance(2);
 

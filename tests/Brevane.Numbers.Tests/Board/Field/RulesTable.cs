@@ -1,29 +1,26 @@
+using Brevane.AppEvents;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
 
 namespace Brevane.Numbers.Tests;
 
-/// <summary>A field that no view shows, inside a running game, with a record of what its rules did.</summary>
+/// <summary>A game on a given board, played without the pointer, with a record of what its rules did.</summary>
 internal sealed class RulesTable : IDisposable
 {
     public RulesTable(string picture, string next = "2", Action<GameDataSaveModel>? change = null)
     {
-        GameDataController.Instance.Initialize(Field);
-        Field.onMerge += pow => Merges.Add(NumberData.Dict[pow]);
-        Field.onMoveEnd += () => MoveEnds++;
-
         var save = BoardPicture.ToSave(picture, next);
         change?.Invoke(save);
-        Field.Initialize();
-        Data.SetLoadData(save);
-        Field.SetLoadData(save);
+        Game = HeadlessGame.Start(new GameSetup { Coins = 0 }.WithSave(save));
+        Game.PressPlay();
+        Field.onMerge += pow => Merges.Add(NumberData.Dict[pow]);
     }
 
-    public HeadlessGame Game { get; } = HeadlessGame.Start(new() { Coins = 0 });
+    public HeadlessGame Game { get; }
 
-    public FieldController Field { get; } = new(EGameMode.CLASSIC, EFieldMode.RANDOM, FieldSize.Classic);
+    public FieldController Field => Game.Field;
 
-    public GameData Data => GameDataController.Instance.Data;
+    public GameData Data => Game.GameData;
 
     public NewCellGeneratorController Generator => Field.NewCellGeneratorController;
 
@@ -32,22 +29,10 @@ internal sealed class RulesTable : IDisposable
     /// <summary>The block that each merge made, in order.</summary>
     public List<string> Merges { get; } = [];
 
-    public int MoveEnds { get; private set; }
+    public int MoveEnds => Game.Events.Count(entry => entry.Action == EAppEvent.GAME_MOVE_END);
 
-    /// <summary>Starts a drop as the field view does.</summary>
-    public void Shoot(int column)
-    {
-        var (_, row, hasRoom) = Field.FieldCells.GetLastEmptyCellCoordinatesInColumn(column);
-        if (!hasRoom)
-        {
-            Field.CheckLastCellIncreasing(Field.FieldCells[row, column]);
-            return;
-        }
-
-        Field.BlockState(true);
-        Field.GetNewCell(column, row);
-        RoutineExecutor.Perform(Field.AwaitLanding(row, column), UIFieldScrollCell.MoveToCellTime);
-    }
+    /// <summary>Starts a drop, and plays no frame.</summary>
+    public void Shoot(int column) => UIFieldController.Required.OnColumnClick(column);
 
     /// <returns>The seconds that the move took.</returns>
     public double Drop(int column)

@@ -1,3 +1,4 @@
+using Brevane.Screens.LuckyWheel;
 using Brevane.UI;
 using Brevane.Words.Inventory;
 
@@ -6,8 +7,6 @@ namespace Brevane.Numbers.Screens.Game;
 /// <summary>Opens the lucky wheel. It shows the spins that the player owns, or the time until the free one.</summary>
 public sealed class UILuckyWheelButton : UIBaseBoosterButton
 {
-    private const EPrefsKey NextSpinKey = EPrefsKey.inv_lucky_wheel_spin_next_time;
-
     private readonly SceneObject _timePanel;
     private readonly BaseUITimerText _timeText;
 
@@ -24,6 +23,7 @@ public sealed class UILuckyWheelButton : UIBaseBoosterButton
     protected override void OnEnabled()
     {
         PrefsManager.onChangeValue += OnChangePreference;
+        UILuckyWheelScreen.CheckDailySpin();
         UpdateButtonInfo();
     }
 
@@ -35,7 +35,7 @@ public sealed class UILuckyWheelButton : UIBaseBoosterButton
 
     protected override void UseItem(Action<bool> onComplete) => onComplete(true);
 
-    protected override void OnUseItem() => UpdateButtonInfo();
+    protected override void OnUseItem() => UILuckyWheelScreen.Instance.Show();
 
     protected override void UpdateButtonInfo()
     {
@@ -44,16 +44,16 @@ public sealed class UILuckyWheelButton : UIBaseBoosterButton
         _timeText.StopTimer();
 
         // The largest date stands for a countdown that the wheel has not started yet.
-        var nextSpin = PrefsManager.GetDateTime(NextSpinKey, DateTime.MaxValue);
+        var nextSpin = FreeSpin.NextTime;
         _timePanel.Active = !CountPanel.Active && nextSpin > Time.Now && nextSpin.Date < DateTime.MaxValue.Date;
         if (_timePanel.IsActiveInScene)
-            _timeText.StartTimer(nextSpin, useUtcTime: false);
+            _timeText.StartTimer(nextSpin, useUtcTime: false, UILuckyWheelScreen.CheckDailySpin);
     }
 
     // The wheel starts the countdown only after it has taken the last spin from the inventory.
     private void OnChangePreference(EPrefsKey key, object value)
     {
-        if (key == NextSpinKey)
+        if (key == EPrefsKey.inv_lucky_wheel_spin_next_time)
             UpdateButtonInfo();
     }
 }

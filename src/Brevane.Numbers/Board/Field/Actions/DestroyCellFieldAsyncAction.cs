@@ -1,3 +1,5 @@
+using Brevane.Sounds;
+
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>Strikes one block off the board with lightning.</summary>
@@ -13,7 +15,10 @@ public sealed class DestroyCellFieldAsyncAction : IFieldAsyncAction
             return;
         }
 
-        fieldController.FieldCells[target].Active = false;
-        fieldController.Steps.Delay(callback, UIFieldScrollCell.MergeTime);
+        UILightningEffectController.Required.Show(
+            UIFieldController.Required.GetCellRect(target.RowIndex, target.ColumnIndex).WorldPosition,
+            invokeCallback: fieldController.Steps.Defer(() => fieldController.FieldCells[target].Active = false),
+            finishCallback: fieldController.Steps.Defer(callback));
+        SoundManager.Instance?.PlaySound(ESound.booster_spark);
     }
 }

@@ -14,7 +14,7 @@ public sealed class MoveEndFieldAction : IFieldAction
         foreach (var saved in cells)
         {
             if (!board[saved].Active)
-                fieldController.GetNewCell(saved.ColumnIndex, saved.RowIndex);
+                UIFieldController.Required.CreateNewUICell(saved.ColumnIndex, saved.RowIndex).SetCellRectPosition(saved);
 
             board[saved].SetNumberPow(saved.NumberPow);
         }

@@ -4,6 +4,8 @@ public sealed partial class UIPlayerCoinsPanel
 {
     private readonly Button _shopButton;
     private readonly CounterText _valueText;
+    private readonly SceneObject _panelForFly;
+    private readonly FlyingParticlesController _flyParticles;
 
     public UIPlayerCoinsPanel() => Add(new Canvas(Layers.Wallet)
     {
@@ -16,7 +18,7 @@ public sealed partial class UIPlayerCoinsPanel
                 Children =
                 [
                     new Shape(Theme.Well, Shape.Round),
-                    new Picture(Art.Coin) { Place = Place.Left(68, 68, x: 52) },
+                    _panelForFly = new Picture(Art.Coin) { Place = Place.Left(68, 68, x: 52) },
                     _valueText = new CounterText(TextStyle.Strong with { Size = 50 }) { Place = Place.Fill(94, 0, 96, 0) },
                     new Shape(Theme.Go, Shape.Round)
                     {
@@ -25,6 +27,7 @@ public sealed partial class UIPlayerCoinsPanel
                     },
                 ],
             },
+            _flyParticles = new FlyingParticlesController(ParticlesTarget.Coins),
         ],
     });
 }

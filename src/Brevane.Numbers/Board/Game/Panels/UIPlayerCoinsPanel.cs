@@ -16,6 +16,15 @@ public sealed partial class UIPlayerCoinsPanel : ComponentSingleton<UIPlayerCoin
 
     public void SetValue(int coins, bool animated) => _valueText.SetValue(coins, animated);
 
+    /// <summary>Sends coins flying from a point of the screen to the counter.</summary>
+    public void EmitFlyingEffect(Vector2 screenPos, int count)
+    {
+        if (_flyParticles.IsActiveInScene && CamerasController.Instance?.GetCamera(ECameraType.UI) is { } camera)
+            _flyParticles.ShowFlyAnimation(screenPos, _panelForFly, camera, count);
+    }
+
+    public void TestEmitFlyingEffect() => EmitFlyingEffect(new Vector2(0.5f), count: 10);
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -17,6 +17,7 @@ public sealed class UITopBarController : Component
         [
             _pauseButton = new IconButton(Icons.Pause) { Name = "Pause" },
             _leaderboardButton = new IconButton(Icons.Trophy) { Name = "Leaderboard" },
+            new UILuckyWheelButton { Name = "Wheel" },
             new UIGameAchievementsPanel(),
         ],
     });

@@ -105,6 +105,7 @@ public sealed partial class UIFieldScrollCell : Component
         cell.onAppear += OnAppear;
         cell.onBoosterActivated += OnBoosterActivated;
         cell.onResetPosition += OnResetPosition;
+        cell.onMoveByDirection += OnMoveByDirection;
         cell.Selected.onChangeValue += OnSelected;
     }
 
@@ -120,6 +121,7 @@ public sealed partial class UIFieldScrollCell : Component
         cell.onAppear -= OnAppear;
         cell.onBoosterActivated -= OnBoosterActivated;
         cell.onResetPosition -= OnResetPosition;
+        cell.onMoveByDirection -= OnMoveByDirection;
         cell.Selected.onChangeValue -= OnSelected;
     }
 
