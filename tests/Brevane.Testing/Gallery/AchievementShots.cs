@@ -38,7 +38,8 @@ public sealed class AchievementShots : IShots
     private static Shot Veteran(string name, Action<HeadlessGame> stage)
     {
         var entries = Percents.Select((percent, index) => $$"""
-            { "achievement_id": {{index + 1}}, "max_value": 100, "current_value": {{percent}}, "completed": {{percent / 100}} }
+            { "achievement_id": {{index + 1}}, "max_value": 100, "current_value": {{percent}},
+              "completed": {{percent / 100}} }
             """);
         return new(name, stage)
         {

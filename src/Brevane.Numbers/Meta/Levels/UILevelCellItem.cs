@@ -2,7 +2,7 @@ using Brevane.Screens.LevelsMap;
 
 namespace Brevane.Screens.Levels;
 
-/// <summary>One level's point on the map: golden when completed, green in a half ring when current, else dark.</summary>
+/// <summary>One level's point: golden when completed, green in a half ring when current, else dark.</summary>
 public sealed class UILevelCellItem : SlabButton
 {
     private const float Ring = LevelsMapMetrics.PointHeight + 20;

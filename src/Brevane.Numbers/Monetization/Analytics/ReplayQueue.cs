@@ -8,7 +8,7 @@ public sealed class ReplayQueue
 
     public void Add(Action call) => _calls.Enqueue(call);
 
-    /// <summary>Makes each waiting call once, oldest first. One that queues itself anew waits for the next pass.</summary>
+    /// <summary>Makes each waiting call once, oldest first. One that is queued anew waits for the next pass.</summary>
     public void Replay()
     {
         if (_isReplaying)

@@ -29,7 +29,10 @@ public sealed class AchievementsScreenTests
         game.Tap("UIAchievementsScreen/Close");
         game.WaitUntilClosed<UIAchievementsScreen>();
         Assert.Equal(
-            [(UI_SCREEN_SHOW, EScreenId.ACHIEVMENTS), (UI_SCREEN_SHOW, null), (UI_SCREEN_HIDE, null), (UI_SCREEN_HIDE, null)],
+            [
+                (UI_SCREEN_SHOW, EScreenId.ACHIEVMENTS), (UI_SCREEN_SHOW, null),
+                (UI_SCREEN_HIDE, null), (UI_SCREEN_HIDE, null),
+            ],
             game.Events);
     }
 
@@ -41,7 +44,8 @@ public sealed class AchievementsScreenTests
             Stored =
             {
                 ["_achievements_notification"] = 1,
-                ["_achievements_items"] = """[{"achievement_id":"player_score_1kk","achievement_type":1,"max_value":2}]""",
+                ["_achievements_items"] =
+                    """[{"achievement_id":"player_score_1kk","achievement_type":1,"max_value":2}]""",
             },
         });
         Assert.Equal(["1"], game.Texts("UIGameAchievementsPanel"));
@@ -82,6 +86,6 @@ public sealed class AchievementsScreenTests
         using var game = HeadlessGame.Start();
 
         foreach (var id in Enum.GetValues<EAchievementId>().Skip(1))
-            Assert.All([id.GetTitleText(), id.GetDescriptionText(), id.GetCompletedText()], text => Assert.DoesNotContain("_", text));
+            Assert.DoesNotContain("_", id.GetTitleText() + id.GetDescriptionText() + id.GetCompletedText());
     }
 }

@@ -13,7 +13,8 @@ public sealed class LevelsMapTests : IDisposable
 
     private ScrollArea Map => _game.Find<ScrollArea>("UILevelsPage/ScrollArea");
 
-    private List<UILevelCellItem> ShownPoints => [.. Map.Subtree().OfType<UILevelCellItem>().Where(point => point.IsShown)];
+    private List<UILevelCellItem> ShownPoints =>
+        [.. Map.Subtree().OfType<UILevelCellItem>().Where(point => point.IsShown)];
 
     public void Dispose() => _game.Dispose();
 

@@ -7,7 +7,7 @@ public sealed partial class UIAchievementItem
     private readonly FilledBar _progressImage = new() { Track = Theme.Well };
     private readonly Label _progressText = new(TextStyle.Caption) { Alignment = TextAlignment.Right };
 
-    /// <param name="isPortrait">A large picture over its bar, for a popup that has its own title, instead of a row.</param>
+    /// <param name="isPortrait">Not a row but a large picture over its bar, for a popup with its own title.</param>
     public UIAchievementItem(bool isPortrait = false)
     {
         var diameter = isPortrait ? 360 : 152;

@@ -84,7 +84,8 @@ internal sealed partial class Scenery
     private static string Pine(float x, float height)
     {
         var (step, tier) = (height / 5, height / 2);
-        return Invariant($"M{x} {76 - height}l{step} {tier}h{-step / 2}l{step} {tier}h{-3 * step}l{step} {-tier}h{-step / 2}z");
+        return Invariant(
+            $"M{x} {76 - height}l{step} {tier}h{-step / 2}l{step} {tier}h{-3 * step}l{step} {-tier}h{-step / 2}z");
     }
 
     /// <param name="coordinates">Each dot's x, then its y.</param>

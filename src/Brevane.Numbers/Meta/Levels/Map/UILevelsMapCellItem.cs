@@ -30,7 +30,7 @@ public sealed partial class UILevelsMapCellItem : Component
         Context.LevelPointsPoolManager.DisableCreatedObjects();
     }
 
-    /// <summary>Gives the points back to their pool. By default they stay as they are until they are taken again.</summary>
+    /// <summary>Gives the points back to their pool. By default they stay put until they are taken again.</summary>
     public void BreakData(bool disable = false, bool resetParent = false)
     {
         foreach (var point in _createdLevelPointItems)

@@ -5,7 +5,7 @@ using Brevane.Words.Inventory;
 
 namespace Brevane.Analytics;
 
-/// <summary>One key and value of an event. The static members are those that many events share, as they stand now.</summary>
+/// <summary>One key and value of an event. The static members read those that many events share.</summary>
 internal readonly record struct AnalyticsParameter(string Key, object Value)
 {
     public static AnalyticsParameter SessionNumber => ("session_number", Counters.SessionNumber);

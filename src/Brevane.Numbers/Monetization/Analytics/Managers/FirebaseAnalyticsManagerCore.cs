@@ -5,7 +5,8 @@ using Brevane.Suite;
 namespace Brevane.Analytics;
 
 /// <summary>Reports to the service suite, once that has found its dependencies.</summary>
-public sealed class FirebaseAnalyticsManagerCore : BaseAnalyticsManagerCoreBase<FirebaseAnalyticsManagerCore>, IDisposable
+public sealed class FirebaseAnalyticsManagerCore
+    : BaseAnalyticsManagerCoreBase<FirebaseAnalyticsManagerCore>, IDisposable
 {
     private FirebaseController? _firebaseController;
 
@@ -39,7 +40,8 @@ public sealed class FirebaseAnalyticsManagerCore : BaseAnalyticsManagerCoreBase<
         });
 
     // The suite knows three kinds of parameter: long, double and text.
-    private static OrderedDictionary<string, object> ConvertParameters(IReadOnlyDictionary<string, object> parameters) =>
+    private static OrderedDictionary<string, object> ConvertParameters(
+        IReadOnlyDictionary<string, object> parameters) =>
         new(parameters.Select(parameter => KeyValuePair.Create<string, object>(parameter.Key, parameter.Value switch
         {
             int number => (long)number,
