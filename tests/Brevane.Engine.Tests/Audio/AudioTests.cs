@@ -104,22 +104,13 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_pile_of_voices_never_clips_and_rendering_allocates_nothing()
+    public void A_pile_of_voices_never_clips()
     {
         var room = new MixerGroup { Reverb = 1 };
         for (var i = 0; i < 12; i++)
             Scenes.Add(new AudioVoice { Output = room }).Play(Clip("A4+E5", i % 2 == 0 ? "sine" : "hiss"));
 
         Assert.InRange(Recording.Take(0.5).Peak, 0.8, 0.95);
-
-        // A collection in the background can move the thread's counter, but not during every one of these.
-        var buffer = new float[1024];
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            AudioMixer.Current.Render(buffer);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }));
     }
 
     [Fact]

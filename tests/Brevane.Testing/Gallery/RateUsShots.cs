@@ -7,8 +7,8 @@ public sealed class RateUsShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("UIRateUsScreen", game => game.Open<UIRateUsScreen>()),
-        new("UIRateUsScreen-chosen", game =>
+        Shot.InGame("UIRateUsScreen", game => game.Open<UIRateUsScreen>()),
+        Shot.InGame("UIRateUsScreen-chosen", game =>
         {
             game.Open<UIRateUsScreen>();
             game.Tap("Star4");

@@ -1,6 +1,6 @@
 namespace Brevane.Engine;
 
-/// <summary>A soft reverberation: the sound is smeared, then circles through four delays that feed one another.</summary>
+/// <summary>A soft reverberation: the sound is smeared, then circles through four linked delays.</summary>
 internal sealed class Room
 {
     private const float Feedback = 0.84f;

@@ -2,10 +2,12 @@ namespace Brevane.Numbers.Screens.RateUs;
 
 public sealed partial class UIRateUsScreen
 {
+    private const string HeartOutline = "c-30-22-42-36-42-52a21 21 0 0 1 42-6 21 21 0 0 1 42 6c0 16-12 30-42 52z";
+
     private static readonly Drawing Heart = new(
         Art.Grid,
-        Ink.Fill("M48 90C18 68 6 54 6 38a21 21 0 0 1 42-6 21 21 0 0 1 42 6c0 16-12 30-42 52z", Theme.Warning.Dimmed(0.72f)),
-        Ink.Fill("M48 85C18 63 6 49 6 33a21 21 0 0 1 42-6 21 21 0 0 1 42 6c0 16-12 30-42 52z", Theme.Warning),
+        Ink.Fill($"M48 90{HeartOutline}", Theme.Warning.Dimmed(0.72f)),
+        Ink.Fill($"M48 85{HeartOutline}", Theme.Warning),
         Ink.Line("M17 34q0-10 9-12", Color.White.WithAlpha(0.7f), 5));
 
     private readonly StarButton[] _starsButtons =

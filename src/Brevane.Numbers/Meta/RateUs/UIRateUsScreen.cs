@@ -36,7 +36,9 @@ public sealed partial class UIRateUsScreen : IResourcesPopupScreen<UIRateUsScree
         var lastShow = PrefsManager.GetDateTime(EPrefsKey.rate_us_last_show);
         var hasDayPassed = (Time.Now - lastShow).TotalHours >= HoursBetweenShows;
         var isRated = PrefsManager.GetBool(EPrefsKey.rate_us_shown);
-        Trace($"Try show rate us2. 24hpasses {hasDayPassed}, last_show {lastShow}, shown {isRated}, ShowTimes {ShowTimes}");
+        Trace(
+            $"Try show rate us2. 24hpasses {hasDayPassed}, last_show {lastShow},"
+            + $" shown {isRated}, ShowTimes {ShowTimes}");
         if (!hasDayPassed || isRated || ShowTimes >= MaxShowTimes)
             return false;
 

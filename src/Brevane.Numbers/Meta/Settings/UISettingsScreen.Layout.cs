@@ -8,6 +8,7 @@ public sealed partial class UISettingsScreen
 {
     private const float ControlWidth = 260;
     private const float ControlHeight = 104;
+    private const float ButtonGap = 24;
 
     private readonly UISettingsToggler _soundToggler;
     private readonly UISettingsToggler _musicToggler;
@@ -18,6 +19,9 @@ public sealed partial class UISettingsScreen
     private readonly SceneObject _loggedInMark;
     private readonly SceneObject _noAdsPanel;
     private readonly UIBaseShopItemButton _noAdsShopItemsButton;
+    private readonly SceneObject _gameButtonsPanel;
+    private readonly Button _gameRestartButton;
+    private readonly Button _gameCloseButton;
     private readonly BusyCover _blockPanel;
     private readonly PurchaseFlow _purchases;
 
@@ -49,6 +53,27 @@ public sealed partial class UISettingsScreen
                             _noAdsShopItemsButton = new(EInAppPurchaseItem.R_NO_ADS1, buy, buy.Label)),
                     ],
                 },
+                _gameButtonsPanel = new ColumnLayout
+                {
+                    Spacing = ButtonGap,
+                    Children =
+                    [
+                        new RowLayout
+                        {
+                            Place = Place.Sized(0, 140),
+                            Spacing = ButtonGap,
+                            Children =
+                            [
+                                _gameRestartButton = CreateGameButton("SETTINGS_Restart", Icons.Restart, "Restart"),
+                                _gameCloseButton = CreateGameButton("SETTINGS_Menu", Icons.Home, "Menu"),
+                            ],
+                        },
+                        Closing(new TextButton("SETTINGS_Continue", Theme.Go, width: Dialog.RowWidth)
+                        {
+                            Name = "Continue",
+                        }),
+                    ],
+                },
             ],
         });
         _blockPanel = Panel.Add(new BusyCover());
@@ -62,4 +87,7 @@ public sealed partial class UISettingsScreen
 
     private static TextButton CreateCardButton(string? term, string name) =>
         new(term, Theme.Go, width: ControlWidth, height: ControlHeight) { Name = name, Place = ControlPlace };
+
+    private static TextButton CreateGameButton(string term, Drawing icon, string name) =>
+        new(term, Theme.Raised, icon, width: (Dialog.RowWidth - ButtonGap) / 2, height: 140) { Name = name };
 }

@@ -1,7 +1,9 @@
 using Brevane.AppEvents;
 using Brevane.IAP;
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Game;
 using Brevane.Numbers.Screens.Shop;
+using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens;
 using Brevane.Social;
 using Brevane.Sounds;
@@ -15,6 +17,8 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        _gameRestartButton.onClick += WhileOpen(OnGameRestartClick);
+        _gameCloseButton.onClick += WhileOpen(OnGameCloseClick);
         _facebookLoginButton.onClick += OnFacebookLoginClick;
         _noAdsShopItemsButton.onClick += OnBuyButtonClick;
         _purchases.onSucceed += _ => CheckShopButtons();
@@ -26,6 +30,7 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         base.OnBeforeShow();
         _purchases.Subscribe();
         CheckShopButtons();
+        CheckGameButtons();
         CheckFacebookButtons();
         CheckItems();
         AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
@@ -71,6 +76,9 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
 
     private void CheckShopButtons() => _noAdsPanel.Active = !PlayerDataController.Instance.Data.HasNoAds;
 
+    private void CheckGameButtons() =>
+        _gameButtonsPanel.Active = UIGameController.Required.IsGame && !GameTutorController.IsActive;
+
     private void CheckFacebookButtons()
     {
         var social = FacebookController.Instance;
@@ -83,6 +91,20 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
     {
         VibrationManager.Play(EVibrationMode.Light);
         _purchases.Buy(item);
+    }
+
+    private void OnGameRestartClick()
+    {
+        VibrationManager.Play(EVibrationMode.Light);
+        UIGameController.Required.RestartGame(force: true, fromSettings: true);
+        Hide(force: true);
+    }
+
+    private void OnGameCloseClick()
+    {
+        VibrationManager.Play(EVibrationMode.Light);
+        UIGameController.Required.StopGame(save: true, close: true, force: true);
+        Hide(force: true);
     }
 
     private void OnFacebookLoginClick()

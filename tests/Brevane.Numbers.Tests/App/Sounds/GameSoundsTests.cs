@@ -28,7 +28,6 @@ public sealed class GameSoundsTests
         Assert.Equal(3, pieces.Count(piece => piece.Length >= 20));
 
         using var game = HeadlessGame.Start();
-        SoundManager.CheckCurrentMusic();
         game.Advance(2);
 
         Assert.InRange(Recording.Take(1).Peak, 0.03, 0.2);
@@ -50,12 +49,10 @@ public sealed class GameSoundsTests
     {
         using var game = HeadlessGame.Start();
         var manager = SoundManager.Required;
-        SoundManager.CheckCurrentMusic();
 
         ApplicationController.ReloadApp();
         game.Until(() => Scenes.Active is LoadingScene);
         game.WaitForMenu();
-        SoundManager.CheckCurrentMusic();
 
         Assert.Same(manager, Assert.Single(Stage.Root.Subtree().OfType<SoundManager>()));
         Assert.Single(game.Sounds, ESound.game_music);

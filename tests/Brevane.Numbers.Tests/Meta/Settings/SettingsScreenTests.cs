@@ -1,9 +1,12 @@
 using Brevane.AppEvents;
+using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.Platform;
 using Brevane.Screens;
 using Brevane.Screens.Message;
 using Brevane.Sounds;
+
 using static Brevane.Sounds.ESound;
 
 namespace Brevane.Numbers.Tests;
@@ -105,6 +108,61 @@ public sealed class SettingsScreenTests
         Assert.False(game.IsShowing("UISettingsScreen/BusyCover"));
         Assert.False(game.IsShowing("UISettingsScreen/LogIn"));
         Assert.Contains("Logged in", game.Texts("UISettingsScreen"));
+    }
+
+    [Fact]
+    public void Leaving_through_the_pause_menu_keeps_the_game_for_later()
+    {
+        using var game = HeadlessGame.Continue(Boards.Midgame);
+        game.Drop(0);
+        var board = game.Board;
+
+        PauseAndTap(game, "Continue");
+        PauseAndTap(game, "Menu");
+        game.WaitForFade();
+        game.Open<UISettingsScreen>();
+        Assert.False(game.IsShowing("UISettingsScreen/Restart"));
+        game.Tap("UISettingsScreen/Close");
+        game.WaitUntilClosed<UISettingsScreen>();
+        game.PressPlay();
+
+        Assert.Equal(board, game.Board);
+    }
+
+    [Fact]
+    public void A_double_tap_on_restart_restarts_once()
+    {
+        using var game = HeadlessGame.Continue(Boards.Midgame);
+        game.Tap("Pause");
+        game.WaitFor<UISettingsScreen>();
+        game.Events.Clear();
+
+        var restart = game.Find<Button>("UISettingsScreen/Restart");
+        game.Tap(restart);
+        game.TapAt(restart.WorldCenter);
+        game.WaitFor<UIStartFromScreen>();
+
+        Assert.Single(game.TakeEvents(), EAppEvent.GAME_START);
+        Assert.DoesNotContain("4096", game.Board);
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_neither_restarted_nor_left()
+    {
+        using var game = HeadlessGame.Start(new() { IsNewPlayer = true });
+        game.Until(() => UIGameController.Required.IsGame);
+
+        game.Open<UISettingsScreen>();
+
+        Assert.False(game.IsShowing("UISettingsScreen/Restart") || game.IsShowing("UISettingsScreen/Menu"));
+    }
+
+    private static void PauseAndTap(HeadlessGame game, string button)
+    {
+        game.Tap("Pause");
+        game.WaitFor<UISettingsScreen>();
+        game.Tap($"UISettingsScreen/{button}");
+        game.WaitUntilClosed<UISettingsScreen>();
     }
 
     private static int KnobSide(HeadlessGame game, string row) =>

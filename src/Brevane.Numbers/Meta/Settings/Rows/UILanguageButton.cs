@@ -19,7 +19,7 @@ public sealed class UILanguageButton : Component
             Children =
             [
                 _activeObject = new Shape(Theme.Go, Shape.Round) { Place = Place.Fill(8) },
-                _label = new Label(TextStyle.Tag with { Size = 40 }) { Place = Place.Fill(20, 0, 20, 0), Text = ownName },
+                _label = new Label(TextStyle.Tag with { Size = 40 }) { Place = Place.Fill(20), Text = ownName },
             ],
         });
     }
