@@ -22,6 +22,7 @@ public sealed class ProjectDevInstaller : Installer
         LogStep();
         AdsControllerDevGUI.BindInstance(container);
         AnalyticsDevUI.BindInstance(container);
+        UIDebugMethodsDevUI.BindInstance(container);
         DevPropertiesDevGUI.BindInstance(container);
         DevLogsDevGUI.BindInstance(container);
     }
