@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using Brevane.Numbers.Data;
+using Newtonsoft.Json;
 
 namespace Brevane.Desktop.Tests;
 
@@ -10,12 +12,49 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [LinuxFact]
+    public void A_move_played_in_a_resized_window_is_in_the_stored_game_after_closing()
+    {
+        WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
+        using var display = new VirtualDisplay();
+        using var game = new WindowedGame(display, _folder);
+        game.Until(() => game.ShowsMenu);
+        game.Widen(height: 720);
+        game.PressPlay();
+
+        Drop(game, column: 4, becomes: "256");
+
+        Assert.Equal(0, game.Close());
+        Assert.StartsWith("4096 . . . 256", StoredBoard(game));
+        Assert.False(File.Exists(Path.Combine(_folder, "crashes.log")));
+    }
+
+    [LinuxFact]
+    public void Minimising_saves_the_game_against_a_kill_and_restoring_plays_on()
+    {
+        WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
+        using var display = new VirtualDisplay();
+        using var game = new WindowedGame(display, _folder);
+        game.PressPlay();
+        Drop(game, column: 4, becomes: "256");
+
+        game.Minimise();
+        game.Until(() => StoredBoard(game).StartsWith("4096 . . . 256"));
+        game.Restore();
+        game.Until(() => game.Shows(Theme.Lane, WindowedGame.CellPoint(0, 2)));
+        game.ClickUntil(WindowedGame.CellPoint(3, 2), () => !game.Shows(Theme.Lane, WindowedGame.CellPoint(0, 2)));
+
+        game.Program.Signal("KILL");
+        game.Program.WaitForExit();
+        Assert.StartsWith("4096 . . . 256", StoredBoard(game));
+    }
+
+    [LinuxFact]
     public void A_second_game_is_turned_away_and_the_first_quits_cleanly_on_a_signal()
     {
         var dataFolder = Path.Combine(_folder, "not yet made");
         using var display = new VirtualDisplay();
         using var game = new WindowedGame(display, dataFolder, audioDriver: "no-such-driver");
-        game.Until(() => game.ColorAt(new(10, 1080)) == Theme.Background);
+        game.Until(() => game.Shows(Theme.Background, new(10, 1080)));
 
         using var second = WindowedGame.Launch(display.Name, ["--data-dir", dataFolder]);
         Assert.NotEqual(0, second.WaitForExit());
@@ -46,5 +85,17 @@ public sealed class WindowTests : IDisposable
             Assert.NotEqual(0, program.WaitForExit());
             Assert.Contains(start.Complaint, Assert.Single(program.Errors));
         });
+    }
+
+    private static void Drop(WindowedGame game, int column, string becomes)
+    {
+        var color = NumberData.GetColorForNum(BoardPicture.Exponent(becomes));
+        game.ClickUntil(WindowedGame.CellPoint(3, column), () => game.Shows(color, WindowedGame.CellPoint(0, column)));
+    }
+
+    private static string StoredBoard(WindowedGame game)
+    {
+        var json = Assert.IsType<string>(game.Stored(EPrefsKey.game_save_data, postfix: "CLASSIC"));
+        return JsonConvert.DeserializeObject<GameDataSaveModel>(json)?.ToPicture() ?? "";
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Brevane.Tools;
@@ -11,7 +12,9 @@ namespace Brevane.Testing;
 /// </summary>
 public sealed class WindowedGame : IDisposable
 {
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(2);
     private static readonly Vector2 WorldSize = new(1080, 2160);
+    private static readonly Vector2 PlayButton = new(280, 1435);
 
     private readonly VirtualDisplay _display;
     private readonly string _dataFolder;
@@ -29,6 +32,8 @@ public sealed class WindowedGame : IDisposable
 
     public ChildProcess Program { get; }
 
+    public bool ShowsMenu => Shows(Theme.Go, PlayButton);
+
     private string Window => field ??= _display.Xdotool($"search --sync --name ^Brevane.Numbers$").Single();
 
     /// <param name="display">The value for <c>DISPLAY</c>; none for a machine without one.</param>
@@ -41,13 +46,20 @@ public sealed class WindowedGame : IDisposable
             ["LC_ALL"] = "en_US.UTF-8",
         });
 
-    /// <summary>Stores what a player has who is past the tutorial and the first session's wheel.</summary>
-    public static void PrepareReturningPlayer(string dataFolder)
+    /// <summary>Fills a data folder for a returning player who is left in peace and has a game to continue.</summary>
+    public static void Prepare(string dataFolder, string board, string next)
     {
+        using var device = new TestDevice();
+        new GameSetup { LogLevel = null }.WithSave(BoardPicture.ToSave(board, next)).Prepare(device);
+        File.Copy(device.RemoteValuesPath, Path.Combine(dataFolder, Path.GetFileName(device.RemoteValuesPath)));
+
         using var preferences = SqlitePreferenceStore.Open(dataFolder);
-        preferences.Set(PrefsManager.GetKey(EPrefsKey.player_tutor_complete, postfix: "CLASSIC"), 1);
-        preferences.Set(PrefsManager.GetKey(EPrefsKey.app_session_number), 1);
+        foreach (var (key, value) in device.Preferences.Values)
+            preferences.Set(key, value);
     }
+
+    /// <summary>A point of a cell that is clear of its block's number.</summary>
+    public static Vector2 CellPoint(int row, int column) => new(164 + 188 * column, 410 + 183.43f * row - 64);
 
     public (int X, int Y) ToDisplay(Vector2 point)
     {
@@ -55,20 +67,44 @@ public sealed class WindowedGame : IDisposable
         return ((int)pixel.X, (int)pixel.Y);
     }
 
-    public Color ColorAt(Vector2 point)
+    public bool Shows(Color color, Vector2 point)
     {
         var (x, y) = ToDisplay(point);
-        return _display.PixelAt(x, y);
+        return _display.PixelAt(x, y) == color;
     }
 
     /// <summary>Waits for a condition, and fails at once if the program ends first.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Poll.Until(() => condition() || (Program.Process.HasExited ? throw Ended() : false), what);
 
-    public void Click(Vector2 point)
+    /// <summary>
+    /// Clicks until something comes of it. A fade that has become too faint to see may still swallow the first click.
+    /// </summary>
+    public void ClickUntil(Vector2 point, Func<bool> effect, [CallerArgumentExpression(nameof(effect))] string what = "")
     {
         var (x, y) = ToDisplay(point);
-        _display.Xdotool($"mousemove {x} {y} click 1");
+        Stopwatch? sinceClick = null;
+        Until(() =>
+        {
+            if (effect())
+                return true;
+
+            if (sinceClick is null || sinceClick.Elapsed > ClickPatience)
+            {
+                _display.Xdotool($"mousemove {x} {y} click 1");
+                sinceClick = Stopwatch.StartNew();
+            }
+
+            return false;
+        }, what);
+    }
+
+    /// <summary>Waits for the menu, presses Play and waits for the board, whose bottom left cell must be empty.</summary>
+    public void PressPlay()
+    {
+        Until(() => ShowsMenu);
+        ClickUntil(PlayButton, () => !ShowsMenu);
+        Until(() => Shows(Theme.Lane, CellPoint(row: 6, column: 0)));
     }
 
     /// <summary>Gives the window the display's full width, so that there are bars beside the world.</summary>

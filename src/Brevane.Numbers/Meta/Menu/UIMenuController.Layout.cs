@@ -15,6 +15,7 @@ public sealed partial class UIMenuController
     public UIMenuController()
     {
         _devPage = new DevPage(EDevGroup.MENU, Name, DrawDevGUIContent);
+        var logo = new Logo();
         _rootObject = Add(new Canvas(Layers.Menu)
         {
             Children =
@@ -25,7 +26,8 @@ public sealed partial class UIMenuController
                     Name = "Settings",
                     Place = Place.TopLeft(112, 122, x: 96, down: 92),
                 },
-                new Logo(),
+                logo,
+                new DevUIActivator(logo.Blocks),
                 _playClassicButton = new SlabButton(Theme.Go, radius: 44)
                 {
                     Name = "Play",

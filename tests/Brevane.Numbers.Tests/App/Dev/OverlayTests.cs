@@ -100,21 +100,33 @@ public sealed class OverlayTests
     }
 
     [Theory]
-    [InlineData(new[] { 2, 0, 1 }, new[] { 0.8, 0.8 }, true)]
-    [InlineData(new[] { 0, 1, 2 }, new[] { 1.2, 0.2 }, false)]
-    [InlineData(new[] { 0, 0, 1 }, new[] { 0.1, 0.1 }, false)]
-    public void The_hidden_buttons_must_each_be_pressed_without_a_long_pause(int[] presses, double[] pauses, bool isOn)
+    [InlineData("128 8 64 16 32", 0.8, true)]
+    [InlineData("8 16 32 64 128", 1.2, false)]
+    [InlineData("8 16 32 64 64", 0.1, false)]
+    public void Each_block_of_the_logo_pressed_briskly_switches_the_overlay_on(string blocks, double pause, bool isOn)
     {
         using var game = HeadlessGame.Start();
-        Button[] buttons = [.. Enumerable.Range(0, 3).Select(i => new Button { Place = Place.Center(100, 100, x: i * 100) })];
-        Scenes.Add(new Canvas(Layers.Toast) { Children = [.. buttons, new DevUIActivator(buttons)] });
 
-        foreach (var (press, pause) in presses.Zip([.. pauses, 0]))
+        foreach (var block in blocks.Split(' '))
         {
-            game.Tap(buttons[press]);
+            game.Tap($"Logo{block}");
             game.Advance(pause);
         }
 
         Assert.Equal(isOn, game.IsShowing("Overlay/Open"));
+    }
+
+    [Fact]
+    public void Every_button_of_the_popups_page_opens_a_popup_of_its_own()
+    {
+        using var game = HeadlessGame.Start();
+        string[] buttons = ["Show", "NoAds", "Special", "Beginner", "NewYear", "Subs3", "Subs1Noads", "Subs1Vip", "TakeBreak"];
+        game.OpenOverlay(EDevGroup.UI);
+
+        // Each popup brings a page of its own with a "Show" button, after this page's.
+        foreach (var button in buttons)
+            game.Tap(game.FindAll($"Overlay/{button}")[0]);
+
+        Assert.Equal(buttons.Length, game.Popups.Count);
     }
 }
