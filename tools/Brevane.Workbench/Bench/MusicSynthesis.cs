@@ -5,7 +5,8 @@ namespace Brevane.Workbench;
 /// <summary>What the audio device's thread pays for the music, which is synthesised as it plays.</summary>
 internal sealed class MusicSynthesis : IBenchmark
 {
-    private const int Seconds = 25;
+    // Nearly the whole first piece, so that the median lies well after the compiler has warmed up.
+    private const int Seconds = 50;
 
     public IEnumerable<Figure> Measure()
     {
