@@ -83,7 +83,7 @@ public abstract partial class UIBaseGameButton : Component
         else if (BubbleHint is not null && NeedShowTutorInfo())
         {
             SetUsedCount(0);
-            BubbleHint.Show(BubbleSeconds, OnBubbleHidden);
+            UseAfter(BubbleHint);
         }
         else
         {
@@ -91,11 +91,17 @@ public abstract partial class UIBaseGameButton : Component
         }
     }
 
-    // The player may have played on or spent the coins while the bubble was up.
-    private void OnBubbleHidden()
+    // The tap was meant for the board as it stood, so the use is dropped if the player plays on meanwhile.
+    private void UseAfter(UIBottomBubbleHint bubble)
     {
-        if (Field is not { IsMoving: true } && IsActivate())
-            UseItem(OnUseComplete);
+        var moveId = NextMoveId();
+        bubble.Show(BubbleSeconds, () =>
+        {
+            if (Field is not { IsMoving: true } && NextMoveId() == moveId && IsActivate())
+                UseItem(OnUseComplete);
+        });
+
+        int? NextMoveId() => Field?.ActionsController.GetActionId(increment: false);
     }
 
     private void OnUseComplete(bool success)

@@ -3,7 +3,7 @@ namespace Brevane.Numbers.Screens.Game;
 public sealed partial class UIBottomBubbleHint
 {
     private const float Width = 580;
-    private const float Height = 156;
+    private const float Height = 168;
     private const float TailSize = 48;
 
     private static readonly Drawing Tail = new(TailSize, Ink.Fill("M0 23h48L28 44q-4 4-8 0z", Color.White));
@@ -20,7 +20,11 @@ public sealed partial class UIBottomBubbleHint
         [
             new Picture(Tail) { Place = Place.Bottom(TailSize, TailSize, up: 0, x: -shift), Color = Theme.Text },
             new Shape(Theme.Text, Theme.CardRadius),
-            new Label(TextStyle.Body, term) { Place = Place.Fill(32, 14, 32, 14), Color = Theme.Well },
+            new Label(TextStyle.Strong with { Size = 42, Color = Theme.Well }, term)
+            {
+                Place = Place.Fill(32, 14, 32, 14),
+                Fit = TextFit.Wrap,
+            },
         ],
     });
 }

@@ -46,9 +46,9 @@ public sealed partial class UILightningEffectItem
             {
                 Drawing = Art.Sparkle,
                 Colors = [Theme.Gold, Theme.Gold, Color.White],
-                Lifetime = (0.25f, FinishTime - ImpactTime),
-                Speed = (450, 1000),
-                ParticleSize = (34, 66),
+                Lifetime = (0.3f, FinishTime - ImpactTime),
+                Speed = (600, 1500),
+                ParticleSize = (44, 84),
                 Spin = (-400, 400),
                 Gravity = 1800,
                 Vanish = 0.6f,
@@ -93,7 +93,7 @@ public sealed partial class UILightningEffectItem
         (_flash.Alpha, _flash.Scale, _ring.Alpha, _ring.Scale) = (0, 1, 0, 1);
         clip.Insert(0, _flash.FadeTo(1, ImpactTime).WithEase(Ease.InCirc))
             .Insert(ImpactTime, _flash.ScaleTo(1.2f, 0.05f))
-            .Insert(ImpactTime + 0.05f, _flash.ScaleTo(0, 0.17f).WithEase(Ease.InQuad))
+            .Insert(ImpactTime + 0.05f, _flash.ScaleTo(0, 0.14f).WithEase(Ease.InOutSine))
             .Insert(ImpactTime, _ring.ScaleTo(2.8f, 0.34f).WithEase(Ease.OutCubic))
             .Insert(ImpactTime, _ring.Animate(1, 0, 0.34f, alpha => _ring.Alpha = alpha));
     }

@@ -191,15 +191,18 @@ public sealed class BoosterBarTests
         Assert.Equal(BOOSTER_HAMMER, Waiting);
     }
 
-    [Fact]
-    public void A_bubble_that_ends_during_a_move_uses_nothing()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.9)]
+    public void Playing_on_under_the_bubble_drops_its_use(double seconds)
     {
         using var game = Continue("4", coins: 100);
         game.Drop(1);
         game.Tap(nameof(UIRevertMoveBoosterButton));
-        game.Advance(2.9);
+        game.Advance(seconds);
 
         game.Drop(4);
+        game.Advance(3);
 
         Assert.Equal((3, 100), (game.Field.FieldCells.GetActiveCells().Count, game.Coins));
     }
