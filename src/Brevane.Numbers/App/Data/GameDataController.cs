@@ -8,7 +8,7 @@ namespace Brevane.Numbers.Data;
 /// <summary>Owns the running game's counters, scores its merges, prices its boosters, and saves and loads it.</summary>
 public sealed partial class GameDataController : BoundCreateSingleton<GameDataController>, IDisposable
 {
-    /// <summary>The exponent from which a new highest block pays coins, and beyond which boosters grow dearer.</summary>
+    /// <summary>The exponent from which a new highest block pays coins, and beyond which boosters cost more.</summary>
     public const int MinPowForReward = 9;
 
     private const int MaxPriceSteps = 100;

@@ -7,7 +7,8 @@ public sealed class FlyingParticlesController(Func<ParticlesTarget> particlesTar
     /// <summary>How long an effect is kept after its emission, for the last particles to arrive.</summary>
     private const float LingerTime = 2;
 
-    public void ShowFlyAnimation(Vector2 screenPosition, SceneObject target, Camera camera, int count, float delay = 0) =>
+    public void ShowFlyAnimation(
+        Vector2 screenPosition, SceneObject target, Camera camera, int count, float delay = 0) =>
         StartRoutine(FlyParticlesCoroutine(screenPosition, target, camera, count, delay));
 
     // A flight that is cut short has lost the routine that would clear it away.

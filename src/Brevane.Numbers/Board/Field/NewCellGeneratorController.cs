@@ -86,7 +86,7 @@ public sealed class NewCellGeneratorController
         _devNumber = RepeatLast ? CurrentNewPow : 0;
     }
 
-    /// <summary>Offers the dropped block again. The exponent that was next comes back with the following draw.</summary>
+    /// <summary>Offers the dropped block again. The exponent that was next comes back with the next draw.</summary>
     public void RestoreLastNewPow()
     {
         _forceNumber = CurrentNewPow;

@@ -75,8 +75,10 @@ public sealed class UIAdsRewardedBoosterButton()
 
     private void OnVideoFinished(EAdsShownResult result)
     {
-        if (result == EAdsShownResult.Shown)
-            RewardsController.AddReward(EInventoryItem.COINS, GetCoins(), updateCoins: true, ERewardsReason.ADS_REWARDED);
+        if (result != EAdsShownResult.Shown)
+            return;
+
+        RewardsController.AddReward(EInventoryItem.COINS, GetCoins(), updateCoins: true, ERewardsReason.ADS_REWARDED);
     }
 
     private void OnAdLoaded(EAdsType type)

@@ -9,12 +9,13 @@ public sealed class MoveEndFieldAction : IFieldAction
             return;
 
         var board = fieldController.FieldCells;
+        var view = UIFieldController.Required;
         fieldController.NewCellGeneratorController.RestoreLastNewPow();
 
         foreach (var saved in cells)
         {
             if (!board[saved].Active)
-                UIFieldController.Required.CreateNewUICell(saved.ColumnIndex, saved.RowIndex).SetCellRectPosition(saved);
+                view.CreateNewUICell(saved.ColumnIndex, saved.RowIndex).SetCellRectPosition(saved);
 
             board[saved].SetNumberPow(saved.NumberPow);
         }

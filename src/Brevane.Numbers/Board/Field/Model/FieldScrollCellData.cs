@@ -83,7 +83,8 @@ public sealed class FieldScrollCellData(int row = 0, int column = 0) : BaseField
 
     public void OnBoosterActivated(bool active) => onBoosterActivated?.Invoke(active);
 
-    public void OnMoveByDirection(Sequence sequence, EAnimDirection direction, int offset, float delay, float duration) =>
+    public void OnMoveByDirection(
+        Sequence sequence, EAnimDirection direction, int offset, float delay, float duration) =>
         onMoveByDirection?.Invoke(sequence, direction, offset, delay, duration);
 
     public void OnChangeAlpha(Sequence sequence, float startAlpha, float endAlpha, float delay, float duration) =>

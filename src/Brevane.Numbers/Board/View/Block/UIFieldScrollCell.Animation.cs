@@ -97,7 +97,8 @@ public sealed partial class UIFieldScrollCell
 
     private void OnResetPosition() => _positionTween.SafeKill();
 
-    private void OnMoveByDirection(Sequence sequence, EAnimDirection direction, int offset, float delay, float duration) =>
+    private void OnMoveByDirection(
+        Sequence sequence, EAnimDirection direction, int offset, float delay, float duration) =>
         MoveByDirection(direction, offset, duration);
 
     private void OnSwap(FieldScrollCellData target)
