@@ -16,16 +16,14 @@ internal static class WindowIcon
         using var two = SKPath.ParseSvgPathData(Two);
 
         canvas.Clear();
-        paint.Color = ToSkia(Theme.Video.Dimmed(0.72f));
+        paint.Color = Theme.Video.Dimmed(0.72f).ToSkia();
         canvas.DrawRoundRect(6, 16, 116, 108, 26, 26, paint);
-        paint.Color = ToSkia(Theme.Video);
+        paint.Color = Theme.Video.ToSkia();
         canvas.DrawRoundRect(6, 4, 116, 110, 26, 26, paint);
 
-        paint.Color = ToSkia(Theme.Text);
+        paint.Color = Theme.Text.ToSkia();
         (paint.IsStroke, paint.StrokeCap, paint.StrokeJoin) = (true, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(two, paint);
         return bitmap;
     }
-
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B);
 }

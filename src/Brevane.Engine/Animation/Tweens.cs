@@ -44,8 +44,10 @@ public static class Tweens
         public void KillTweens(bool complete = false) => Tween.KillAllOf(target, complete);
     }
 
-    public static Tween TintTo(this Graphic target, Color color, float duration) => new ValueTween<Color>(
-        target, duration, () => target.Color, (from, t) => target.Color = Color.Lerp(from, color, t));
+    /// <param name="byHue">Goes round the colour wheel, which keeps the way between two bright colours bright.</param>
+    public static Tween TintTo(this Graphic target, Color color, float duration, bool byHue = false) =>
+        new ValueTween<Color>(target, duration, () => target.Color, (from, t) =>
+            target.Color = byHue ? Color.LerpByHue(from, color, t) : Color.Lerp(from, color, t));
 
     public static Tween FillTo(this FilledGraphic target, float amount, float duration) =>
         Blend(target, () => target.Amount, amount, duration, value => target.Amount = value);

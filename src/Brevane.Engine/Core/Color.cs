@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Brevane.Engine;
 
@@ -21,6 +22,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
+    /// <summary>Blends round the colour wheel, so that the way between opposite hues doesn't lead through grey.</summary>
+    public static Color LerpByHue(Color from, Color to, float t)
+    {
+        if (t >= 1)
+            return to;
+
+        from.ToSkia().ToHsv(out var hue, out var saturation, out var value);
+        to.ToSkia().ToHsv(out var endHue, out var endSaturation, out var endValue);
+        var turn = (endHue - hue + 540) % 360 - 180;
+        var blend = SKColor.FromHsv(
+            (hue + turn * t + 360) % 360, float.Lerp(saturation, endSaturation, t), float.Lerp(value, endValue, t));
+        return new Color(blend.Red / 255f, blend.Green / 255f, blend.Blue / 255f, float.Lerp(from.A, to.A, t));
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>The same hue at a share of its brightness.</summary>
@@ -30,5 +45,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}");
 
-    internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -10,6 +10,7 @@ public static class Layers
     public const int Wallet = 20;
 
     public const int Tutorial = 30;
+    public const int Banner = 50;
 
     /// <summary>All popups; the one shown last is in front.</summary>
     public const int Popup = 100;
@@ -18,7 +19,6 @@ public static class Layers
     public const int Effects = 150;
 
     public const int Fade = 200;
-    public const int Banner = 300;
 
     /// <summary>What stands in for the device's own screens: ads, the store's sheet, the social login.</summary>
     public const int SystemSheet = 1000;

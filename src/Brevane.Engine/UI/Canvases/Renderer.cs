@@ -18,7 +18,7 @@ internal sealed class Renderer : IDisposable
         _painter.Canvas = target;
         var saved = target.Save();
         target.ClipRect(SKRect.Create(Viewport.Width, Viewport.Height));
-        target.Clear(Painter.ToSkia(background));
+        target.Clear(background.ToSkia());
 
         foreach (var canvas in Canvas.Layers)
         {

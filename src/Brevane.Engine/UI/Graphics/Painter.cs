@@ -28,14 +28,14 @@ public sealed class Painter : IDisposable
 
     public SKPaint Fill(Color color)
     {
-        _fill.Color = ToSkia(color.WithAlpha(color.A * Alpha));
+        _fill.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         return _fill;
     }
 
     /// <summary>A line with round caps and joins.</summary>
     public SKPaint Stroke(Color color, float width)
     {
-        _stroke.Color = ToSkia(color.WithAlpha(color.A * Alpha));
+        _stroke.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         _stroke.StrokeWidth = width;
         return _stroke;
     }
@@ -52,7 +52,4 @@ public sealed class Painter : IDisposable
         _fill.Dispose();
         _stroke.Dispose();
     }
-
-    internal static SKColor ToSkia(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 }

@@ -122,12 +122,14 @@ public sealed partial class UIFieldScrollCell
         foreach (var piece in _directionSprites.Where(piece => directions.HasFlag(piece.Direction)))
         {
             (piece.Position, piece.Color, piece.Active) = (piece.ShowPos, _backImage.Color, true);
-            sequence.Join(piece.MoveTo(DirectionSprite.DefaultPos, MergeTime)).Join(piece.TintTo(color, MergeTime));
+            sequence
+                .Join(piece.MoveTo(DirectionSprite.DefaultPos, MergeTime))
+                .Join(piece.TintTo(color, MergeTime, byHue: true));
         }
 
         _text.Alpha = 0;
         sequence
-            .Join(_backImage.TintTo(color, MergeTime))
+            .Join(_backImage.TintTo(color, MergeTime, byHue: true))
             .InsertCallback(TextChangeTime, () => UpdateNumberText(exponent))
             .Insert(ScaleTimeStart, this.ScaleTo(ScaleValue, ScaleTime / 2))
             .Insert(ScaleTimeStart + ScaleTime / 2, this.ScaleTo(1, ScaleTime / 2))
