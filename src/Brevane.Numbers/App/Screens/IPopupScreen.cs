@@ -1,6 +1,7 @@
 using Brevane.Ads;
 using Brevane.Extensions;
 using Brevane.Sounds;
+using Brevane.Tools.Vibration;
 
 namespace Brevane.Screens;
 
@@ -52,12 +53,18 @@ public abstract class IPopupScreen : IScreen
 
     protected ESound CloseScreenSound { get; init; } = ESound.popup_disappear;
 
+    /// <summary>Raised just after the before-show hook, and first thing in this class's after-hide hook.</summary>
+    protected virtual ScreenEvents BusEvents => ScreenEvents.None;
+
+    protected virtual bool VibratesOnClose => false;
+
     public override void Show(bool animated = true, bool force = false)
     {
         if (!_screenTweener.CanShow && !force)
             return;
 
         OnBeforeShow();
+        BusEvents.RaiseShow();
         _screenTweener.Show(animated, force, OnAfterShow);
     }
 
@@ -97,7 +104,10 @@ public abstract class IPopupScreen : IScreen
     protected override void OnAfterHide()
     {
         if (ShowEvent)
+        {
+            BusEvents.RaiseHide();
             CheckAdsBanner(forShowScreen: false);
+        }
 
         base.OnAfterHide();
         _fadeImage.Visible = false;
@@ -111,8 +121,13 @@ public abstract class IPopupScreen : IScreen
 
     protected virtual void OnCloseClick()
     {
-        if (_screenTweener.CanHide)
-            Hide();
+        if (!_screenTweener.CanHide)
+            return;
+
+        if (VibratesOnClose)
+            VibrationManager.Play(EVibrationMode.Light);
+
+        Hide();
     }
 
     /// <summary>Makes a button of the layout one of those that close the popup.</summary>

@@ -18,6 +18,8 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
     /// <summary>Whether the popup shows a spin.</summary>
     public bool CanSpin => _energyBar.Spins > 0;
 
+    protected override bool VibratesOnClose => true;
+
     private static InventoryController Inventory => InventoryController.Instance;
 
     /// <summary>Grants the free spin if it is due.</summary>
@@ -67,11 +69,8 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
 
     protected override void OnCloseClick()
     {
-        if (!IsOpen || IsRotating)
-            return;
-
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
+        if (!IsRotating)
+            base.OnCloseClick();
     }
 
     protected override void DrawDevGUIContent()

@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.Localization;
 using static Brevane.Localization.LocalizationController;
 
@@ -7,6 +6,8 @@ namespace Brevane.Screens.Message;
 /// <summary>A message box whose button can say something other than OK.</summary>
 public sealed partial class UIAlertScreen : IResourcesPopupScreen<UIAlertScreen>
 {
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen;
+
     public void Show(ELocalizationItem messageKey, bool animated = true, bool force = false) =>
         Show(GetLocalization(messageKey), animated, force);
 
@@ -35,19 +36,5 @@ public sealed partial class UIAlertScreen : IResourcesPopupScreen<UIAlertScreen>
         _messageText.Text = messageText;
         _button.Label.Text = buttonText;
         Show(animated, force);
-    }
-
-    protected override void OnBeforeShow()
-    {
-        base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-
-        base.OnAfterHide();
     }
 }

@@ -1,5 +1,5 @@
-using Brevane.AppEvents;
 using Brevane.Localization;
+using static Brevane.Localization.LocalizationController;
 
 namespace Brevane.Screens.Message;
 
@@ -10,6 +10,8 @@ public sealed partial class UIMessageScreen : IResourcesPopupScreen<UIMessageScr
 
     private bool _autohide;
     private Routine? _showMessageCoroutine;
+
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen;
 
     /// <summary>Shows a text without title or button, which goes away by itself.</summary>
     public void ShowWithAutoHide(string text, bool animated = true, bool force = false)
@@ -24,8 +26,9 @@ public sealed partial class UIMessageScreen : IResourcesPopupScreen<UIMessageScr
         Show(animated, force);
     }
 
-    public void Show(ELocalizationItem titleKey, ELocalizationItem messageKey, bool animated = true, bool force = false) =>
-        Show(LocalizationController.GetLocalization(titleKey), LocalizationController.GetLocalization(messageKey), animated, force);
+    public void Show(
+        ELocalizationItem titleKey, ELocalizationItem messageKey, bool animated = true, bool force = false) =>
+        Show(GetLocalization(titleKey), GetLocalization(messageKey), animated, force);
 
     public void Show(string title, string text, bool animated = true, bool force = false)
     {
@@ -43,16 +46,6 @@ public sealed partial class UIMessageScreen : IResourcesPopupScreen<UIMessageScr
         RoutineExecutor.Stop(_showMessageCoroutine);
         if (_autohide)
             StartAutoHide();
-
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-
-        base.OnAfterHide();
     }
 
     private void SetContent(string? title, string text, bool autohide)

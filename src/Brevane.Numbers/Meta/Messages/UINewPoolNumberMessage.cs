@@ -1,5 +1,3 @@
-using Brevane.AppEvents;
-
 namespace Brevane.Screens.Message;
 
 /// <summary>Announces that the range of blocks the player is dealt has moved up.</summary>
@@ -7,6 +5,8 @@ public sealed partial class UINewPoolNumberMessage : IResourcesPopupScreen<UINew
 {
     private int _oldNum = 1;
     private int _newNum = 1;
+
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen;
 
     /// <param name="numPow1">The exponent that left the pool.</param>
     /// <param name="numPow2">The exponent that joined it.</param>
@@ -19,16 +19,7 @@ public sealed partial class UINewPoolNumberMessage : IResourcesPopupScreen<UINew
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
         _oldNumCell.SetNumber(_oldNum);
         _newNumCell.SetNumber(_newNum);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-
-        base.OnAfterHide();
     }
 }

@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.IAP;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
@@ -14,6 +13,10 @@ namespace Brevane.Numbers.Screens.Settings;
 /// <summary>The settings, which are also a running game's pause menu.</summary>
 public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsScreen>
 {
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen with { Id = EScreenId.SETTINGS };
+
+    protected override bool VibratesOnClose => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -33,27 +36,12 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         CheckGameButtons();
         CheckFacebookButtons();
         CheckItems();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.SETTINGS);
     }
 
     protected override void OnAfterHide()
     {
-        if (ShowEvent)
-        {
-            _purchases.Unsubscribe();
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-        }
-
+        _purchases.Unsubscribe();
         base.OnAfterHide();
-    }
-
-    protected override void OnCloseClick()
-    {
-        if (!IsOpen)
-            return;
-
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
     }
 
     private void InitializeItems(SettingsController settings)

@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.IAP;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
@@ -18,6 +17,10 @@ public sealed partial class UIShopScreen : IResourcesPopupScreen<UIShopScreen>
     private const int AlwaysOfferVideo = -1;
 
     private bool _hasBoughtSmth;
+
+    protected override ScreenEvents BusEvents => ScreenEvents.Shop;
+
+    protected override bool VibratesOnClose => true;
 
     private static PlayerData Player => PlayerDataController.Instance.Data;
 
@@ -39,33 +42,16 @@ public sealed partial class UIShopScreen : IResourcesPopupScreen<UIShopScreen>
         _purchases.Subscribe();
         _hasBoughtSmth = false;
         CheckNoAdsButton();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_SHOW);
     }
 
     protected override void OnAfterHide()
     {
-        if (ShowEvent)
-        {
-            _purchases.Unsubscribe();
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_HIDE);
-
-            // A shop that goes down with its scene has no popup to follow it.
-            if (IsRunning && !_hasBoughtSmth && IsShortOfCoins())
-                UIWatchAdsPopup.Instance.Show();
-        }
-
+        // A shop that goes down with its scene has no popup to follow it.
+        var offersVideo = ShowEvent && IsRunning && !_hasBoughtSmth && IsShortOfCoins();
+        _purchases.Unsubscribe();
         base.OnAfterHide();
-    }
-
-    protected override void OnCloseClick()
-    {
-        if (!IsOpen)
-            return;
-
-        VibrationManager.Play(EVibrationMode.Light);
-        base.OnCloseClick();
+        if (offersVideo)
+            UIWatchAdsPopup.Instance.Show();
     }
 
     private static bool IsShortOfCoins()

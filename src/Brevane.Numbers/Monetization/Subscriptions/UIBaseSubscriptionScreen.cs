@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.IAP;
 using Brevane.Localization;
 using Brevane.Numbers.Data;
@@ -22,6 +21,8 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
 
     /// <summary>Whether a tap on a plan's card buys it, rather than only choosing it.</summary>
     protected bool BuysOnTap { get; init; } = true;
+
+    protected override ScreenEvents BusEvents => ScreenEvents.Shop;
 
     /// <summary>Offers the popup's own plans. It always comes in animated, and never by force.</summary>
     public override void Show(bool animated = true, bool force = false) => Show(_plans, EInAppPurchaseItem.NONE);
@@ -59,8 +60,6 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
         base.OnBeforeShow();
         Purchases.Subscribe();
         InAppPurchasesManager.Instance.onInitialized += OnIapInitialize;
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_SHOW);
         CurrentItem = _defaultItem;
         UpdateSmallPrint();
     }
@@ -69,8 +68,6 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
     {
         if (ShowEvent)
         {
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOP_HIDE);
             Purchases.Unsubscribe();
             InAppPurchasesManager.Instance.onInitialized -= OnIapInitialize;
         }

@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.Numbers.Screens.Menu;
 using Brevane.Screens;
 
@@ -21,25 +20,13 @@ public sealed class UIGameTutorCompleteScreen : IResourcesPopupScreen<UIGameTuto
         ],
     });
 
+    protected override ScreenEvents BusEvents => ScreenEvents.Popup;
+
     public void Show(EGameMode gameMode, bool animated = true, bool force = false)
     {
         _header.Title.Term = $"TUTOR_{gameMode}_Complete_Title";
         _text.Term = $"TUTOR_{gameMode}_Complete_Text";
         Show(animated, force);
-    }
-
-    protected override void OnBeforeShow()
-    {
-        base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_POPUP_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
-
-        base.OnAfterHide();
     }
 
     private void OnOkClick()

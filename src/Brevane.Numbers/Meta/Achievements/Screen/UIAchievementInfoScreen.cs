@@ -1,10 +1,10 @@
-using Brevane.AppEvents;
-
 namespace Brevane.Screens.Achievements;
 
 /// <summary>Tells what one achievement asks for. It lives inside the achievements popup.</summary>
 public sealed partial class UIAchievementInfoScreen : IPopupScreen
 {
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen;
+
     public void Show(AchievementItem item, bool animated = true, bool force = false)
     {
         _achievementItem.SetModel(item);
@@ -12,19 +12,5 @@ public sealed partial class UIAchievementInfoScreen : IPopupScreen
         _messageText.Text = item.GetDescriptionText();
         _titleText.Color = _messageText.Color = UIAchievementItem.GetTextColor(item);
         Show(animated, force);
-    }
-
-    protected override void OnBeforeShow()
-    {
-        base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-
-        base.OnAfterHide();
     }
 }

@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.Tools.Vibration;
 using Brevane.UI;
 
@@ -16,6 +15,8 @@ public sealed partial class UIAchievementsScreen : IResourcesPopupScreen<UIAchie
         LEVELS = 2,
         ALL = -1,
     }
+
+    protected override ScreenEvents BusEvents => ScreenEvents.Screen with { Id = EScreenId.ACHIEVMENTS };
 
     /// <summary>Shows the achievements alone.</summary>
     public override void Show(bool animated = true, bool force = false) =>
@@ -43,16 +44,7 @@ public sealed partial class UIAchievementsScreen : IResourcesPopupScreen<UIAchie
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.ACHIEVMENTS);
         AchievementsController.Instance.ResetNotificationState();
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_SCREEN_HIDE);
-
-        base.OnAfterHide();
     }
 
     private void OnTabPageClick(TabPanelButton tab)
