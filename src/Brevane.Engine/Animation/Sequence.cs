@@ -1,6 +1,8 @@
 namespace Brevane.Engine.Animation;
 
-/// <summary>Tweens and callbacks on one time line. Steps that fall due in one frame run in the order of their times.</summary>
+/// <summary>
+/// Tweens and callbacks on one time line. Steps that fall due in one frame run in the order of their times.
+/// </summary>
 public sealed class Sequence(SceneObject owner) : Tween(owner)
 {
     private readonly List<(float At, Tween Step)> _steps = [];

@@ -45,7 +45,9 @@ public static class TweenOptions
         }
     }
 
-    /// <summary>Plays to the end and back again; <paramref name="times"/> counts each way, and none is endless.</summary>
+    /// <summary>
+    /// Plays to the end and back again; <paramref name="times"/> counts each way, and none is endless.
+    /// </summary>
     public static Tween BackAndForth(this Tween tween, int? times = null)
     {
         if (tween is Sequence)

@@ -40,7 +40,9 @@ public static class Tweens
         public Tween Animate(float from, float to, float duration, Action<float> apply) =>
             Blend(target, () => from, to, duration, apply);
 
-        /// <summary>Kills the tweens and sequences that this object owns, but not its steps in others' sequences.</summary>
+        /// <summary>
+        /// Kills the tweens and sequences that this object owns, but not its steps in others' sequences.
+        /// </summary>
         public void KillTweens(bool complete = false) => Tween.KillAllOf(target, complete);
     }
 

@@ -9,8 +9,9 @@ public sealed class ContentFolder(Assembly assembly)
     private readonly Dictionary<string, string> _names =
         assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
-    public IEnumerable<string> List(string folder) =>
-        _names.Keys.Where(path => path.StartsWith(folder + '/', StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+    public IEnumerable<string> List(string folder) => _names.Keys
+        .Where(path => path.StartsWith(folder + '/', StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
 
     public Stream Open(string path) =>
         assembly.GetManifestResourceStream(_names.GetValueOrDefault(path, path))

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevane.Engine;
 
 /// <summary>The running game's view of its host.</summary>
@@ -28,7 +30,7 @@ public static class Application
             Log.Error($"Application -> OpenAddress -> not a web address: '{address}'");
     }
 
-    public static bool TryParseWebAddress(string? text, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Uri? uri) =>
+    public static bool TryParseWebAddress(string? text, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(text, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
     internal static void Begin(Host host, string version)

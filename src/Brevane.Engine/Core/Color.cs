@@ -22,7 +22,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
-    /// <summary>Blends round the colour wheel, so that the way between opposite hues doesn't lead through grey.</summary>
+    /// <summary>
+    /// Blends round the colour wheel, so that the way between opposite hues doesn't lead through grey.
+    /// </summary>
     public static Color LerpByHue(Color from, Color to, float t)
     {
         if (t >= 1)

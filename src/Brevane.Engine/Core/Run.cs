@@ -51,12 +51,16 @@ public sealed class Run : IDisposable
         Arrangement.Settle();
     }
 
-    /// <summary>Draws the viewport at the target's origin. A host skips this while <see cref="Stage.IsDirty"/> is off.</summary>
+    /// <summary>
+    /// Draws the viewport at the target's origin. A host skips this while <see cref="Stage.IsDirty"/> is off.
+    /// </summary>
     public void Draw(SKCanvas target)
     {
         Arrangement.Settle();
         Stage.IsDirty = false;
-        Faults.Contain((this, target), static call => call.Item1._renderer.Draw(call.target, call.Item1._game.Background));
+        Faults.Contain(
+            (Renderer: _renderer, Target: target, _game.Background),
+            static call => call.Renderer.Draw(call.Target, call.Background));
     }
 
     public void SetPaused(bool paused)

@@ -3,7 +3,9 @@ namespace Brevane.Engine;
 /// <summary>The game's clocks. Scaled time follows <see cref="Scale"/>; real time never stops.</summary>
 public static class Time
 {
-    /// <summary>Slack for comparing sums of frame times, so that twelve sixtieths count as a fifth of a second.</summary>
+    /// <summary>
+    /// Slack for comparing sums of frame times, so that twelve sixtieths count as a fifth of a second.
+    /// </summary>
     public const double Tolerance = 1e-4;
 
     private const float LongestFrame = 1f / 3;

@@ -48,7 +48,9 @@ public static class Gui
 
     /// <returns>The slider's new value.</returns>
     public static float Slider(float value, float min, float max) =>
-        Declare(GuiControlKind.Slider, "", (value - min) / (max - min)) is { } share ? float.Lerp(min, max, share) : value;
+        Declare(GuiControlKind.Slider, "", (value - min) / (max - min)) is { } share
+            ? float.Lerp(min, max, share)
+            : value;
 
     /// <summary>Puts the controls of a <c>using</c> block side by side.</summary>
     public static Scope Row() => Open(GuiControlKind.Row);

@@ -101,7 +101,8 @@ public sealed class GuiSurface : Component
                     ShareWidth(row, margin);
                     break;
                 default:
-                    var view = group.Add(CreateView(kind, isInRow: group is not ColumnLayout, value => Use(index, value)));
+                    var view =
+                        group.Add(CreateView(kind, isInRow: group is not ColumnLayout, value => Use(index, value)));
                     view.Place = Place.Wide(GuiSkin.ControlHeight, margin: margin);
                     _views[index] = (IGuiView)view;
                     break;

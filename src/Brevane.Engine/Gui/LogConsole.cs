@@ -33,9 +33,21 @@ public sealed class LogConsole(GuiSkin skin, int order, Vector2 referenceSize) :
             Children =
             [
                 new Shape(skin.Background.WithAlpha(1)) { CatchesPointer = true },
-                new GuiButton(skin, "Close") { Place = Place.TopLeft(100, GuiSkin.ControlHeight, Margin + 50, HeaderHeight / 2), Clicked = Close },
-                new GuiButton(skin, "Clear") { Place = Place.TopRight(100, GuiSkin.ControlHeight, Margin + 50, HeaderHeight / 2), Clicked = Clear },
-                new Label(skin.ButtonText) { Place = Place.Top(160, GuiSkin.ControlHeight, HeaderHeight / 2), Text = "Log" },
+                new GuiButton(skin, "Close")
+                {
+                    Place = Place.TopLeft(100, GuiSkin.ControlHeight, Margin + 50, HeaderHeight / 2),
+                    Clicked = Close,
+                },
+                new GuiButton(skin, "Clear")
+                {
+                    Place = Place.TopRight(100, GuiSkin.ControlHeight, Margin + 50, HeaderHeight / 2),
+                    Clicked = Clear,
+                },
+                new Label(skin.ButtonText)
+                {
+                    Place = Place.Top(160, GuiSkin.ControlHeight, HeaderHeight / 2),
+                    Text = "Log",
+                },
                 _list,
             ],
         });
@@ -112,7 +124,11 @@ public sealed class LogConsole(GuiSkin skin, int order, Vector2 referenceSize) :
         var row = new ColumnLayout
         {
             Padding = (GuiSkin.Gap, GuiSkin.Gap),
-            Children = [new Shape(skin.Box, GuiSkin.Radius), CreateText(entry.Message, skin.Text with { Color = color })],
+            Children =
+            [
+                new Shape(skin.Box, GuiSkin.Radius),
+                CreateText(entry.Message, skin.Text with { Color = color }),
+            ],
         };
         if (entry.StackTrace is { Length: > 0 } stack)
             row.Add(CreateText(stack, skin.SmallPrint));

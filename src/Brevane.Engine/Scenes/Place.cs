@@ -15,12 +15,15 @@ public readonly record struct Place(
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, Middle, new Vector2(left - right, bottom - top) / 2, new(-left - right, -top - bottom));
+        Vector2.Zero, Vector2.One, Middle,
+        Position: new Vector2(left - right, bottom - top) / 2, SizeOffset: new(-left - right, -top - bottom));
 
     /// <summary>A size alone, for a child that a layout group will place.</summary>
     public static Place Sized(float width, float height) => Center(width, height);
 
-    /// <summary>The parent's full width less a margin on each side; <paramref name="down"/> isn't needed in a column.</summary>
+    /// <summary>
+    /// The parent's full width less a margin on each side; <paramref name="down"/> isn't needed in a column.
+    /// </summary>
     public static Place Wide(float height, float down = 0, float margin = 0) =>
         new(Vector2.UnitY, Vector2.One, Middle, new(0, -down), new(-2 * margin, height));
 
@@ -53,7 +56,9 @@ public readonly record struct Place(
     public static Place Hanging(float height = 0, float down = 0, float margin = 0) =>
         new(new(0, 1), Vector2.One, new(0.5f, 1), new(0, -down), new(-2 * margin, height));
 
-    /// <summary>The parent's full width, standing on its bottom edge: it grows upward when its height changes.</summary>
+    /// <summary>
+    /// The parent's full width, standing on its bottom edge: it grows upward when its height changes.
+    /// </summary>
     public static Place Standing(float height = 0, float up = 0, float margin = 0) =>
         new(Vector2.Zero, new(1, 0), new(0.5f, 0), new(0, up), new(-2 * margin, height));
 

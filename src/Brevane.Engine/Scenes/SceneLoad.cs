@@ -1,6 +1,8 @@
 namespace Brevane.Engine;
 
-/// <summary>A scene on its way in. It is built at the end of one frame and activated at the end of a later one.</summary>
+/// <summary>
+/// A scene on its way in. It is built at the end of one frame and activated at the end of a later one.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>The progress of a scene that is built and waits only for its activation.</summary>

@@ -9,7 +9,9 @@ public partial class SceneObject
     /// <summary>The opacity of the whole subtree. It doesn't affect the pointer.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>Whether the pointer stops at this object. Its events go to the nearest handler from here upward.</summary>
+    /// <summary>
+    /// Whether the pointer stops at this object. Its events go to the nearest handler from here upward.
+    /// </summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>Whether children are drawn and hit only within this object's rectangle.</summary>

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Brevane.Engine;
 
 /// <summary>
@@ -48,7 +51,7 @@ public partial class SceneObject
 
     internal bool IsDoomed { get; private set; }
 
-    internal ReadOnlySpan<SceneObject> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public T Add<T>(T child) where T : SceneObject
     {
@@ -56,7 +59,7 @@ public partial class SceneObject
         return child;
     }
 
-    [System.Runtime.CompilerServices.OverloadResolutionPriority(-1)]
+    [OverloadResolutionPriority(-1)]
     public void Add(params ReadOnlySpan<SceneObject> children)
     {
         foreach (var child in children)

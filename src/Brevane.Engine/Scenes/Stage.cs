@@ -1,6 +1,8 @@
 namespace Brevane.Engine;
 
-/// <summary>The tree of everything that exists: the loaded scene, and beside it the objects kept across loads.</summary>
+/// <summary>
+/// The tree of everything that exists: the loaded scene, and beside it the objects kept across loads.
+/// </summary>
 public static class Stage
 {
     public static SceneObject Root => field ??= SceneObject.CreateRoot();

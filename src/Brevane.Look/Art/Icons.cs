@@ -9,7 +9,8 @@ public static class Icons
     public static readonly Drawing Check = Stroke("M5 12.5l4.5 4.5L19 7.5");
     public static readonly Drawing Clock = Stroke(Circle(12, 12, 8.5f) + "M12 7.5V12l3 2");
     public static readonly Drawing Close = Stroke("M6.5 6.5l11 11M17.5 6.5l-11 11");
-    public static readonly Drawing Double = Stroke("M3 10l6.5 7M9.5 10L3 17M13.5 9a3.6 3.6 0 0 1 7 1c0 2.5-4 4.5-7 8H21");
+    public static readonly Drawing Double =
+        Stroke("M3 10l6.5 7M9.5 10L3 17M13.5 9a3.6 3.6 0 0 1 7 1c0 2.5-4 4.5-7 8H21");
     public static readonly Drawing Globe = Stroke(Circle(12, 12, 8.5f) + Ink.Oval(12, 12, 3.8f, 8.5f) + "M3.5 12h17");
     public static readonly Drawing Hammer = Stroke("M13.5 3.5l7 7-3.5 3.5-7-7zM13.5 10.5L4 20");
     public static readonly Drawing Home = Stroke("M3.5 11.5L12 4l8.5 7.5M6 10v10h12V10M10 20v-5h4v5");
@@ -38,7 +39,8 @@ public static class Icons
         "M7.5 4h9v5.5a4.5 4.5 0 0 1-9 0zM7.5 6H4v1.5A3.5 3.5 0 0 0 7.7 11"
         + "M16.5 6H20v1.5a3.5 3.5 0 0 1-3.7 3.5M12 14v6M8.5 20h7");
 
-    public static readonly Drawing Wheel = Stroke(Circle(12, 12, 8.5f) + "M12 3.5v17M4.6 7.75l14.8 8.5M19.4 7.75l-14.8 8.5");
+    public static readonly Drawing Wheel =
+        Stroke(Circle(12, 12, 8.5f) + "M12 3.5v17M4.6 7.75l14.8 8.5M19.4 7.75l-14.8 8.5");
 
     /// <summary>An icon from path data on the icons' grid.</summary>
     public static Drawing Stroke(string path) => new(24, Ink.Line(path, Color.White, 2));

@@ -14,5 +14,6 @@ public sealed class BusyCover : Shape
         _spinner = Add(new FilledRing { Place = Place.Center(130, 130), Amount = 0.7f, Color = Theme.Text });
     }
 
-    protected override void OnFrame() => _spinner.Rotation = (_spinner.Rotation - DegreesASecond * Time.RealDelta) % 360;
+    protected override void OnFrame() =>
+        _spinner.Rotation = (_spinner.Rotation - DegreesASecond * Time.RealDelta) % 360;
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brevane.Look;
 
-/// <summary>The surface of blocks, buttons and panels: rounded, with a darker lip as the bottom of its rectangle.</summary>
+/// <summary>
+/// The surface of blocks, buttons and panels: rounded, with a darker lip as the bottom of its rectangle.
+/// </summary>
 public class Slab : Graphic
 {
     private const float LipBrightness = 0.72f;
@@ -36,7 +38,8 @@ public class Slab : Graphic
             painter.Canvas.ClipRoundRect(outline, SKClipOperation.Difference);
         }
 
-        painter.FillBox(lip with { Top = Math.Max(lip.Top, face.Bottom - 2 * Radius) }, Radius, Color.Dimmed(LipBrightness));
+        lip.Top = Math.Max(lip.Top, face.Bottom - 2 * Radius);
+        painter.FillBox(lip, Radius, Color.Dimmed(LipBrightness));
         painter.Canvas.Restore();
         painter.FillBox(face, Radius, Color);
     }

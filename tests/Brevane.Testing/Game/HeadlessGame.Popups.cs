@@ -29,9 +29,13 @@ public sealed partial class HeadlessGame
             if (Popups is [])
                 return true;
 
-            var exits = Popups.Where(popup => popup.IsOpen).SelectMany(popup => popup.Subtree()).OfType<Button>();
-            if (exits.FirstOrDefault(exit => exit is { Name: "Close" or "Decline" or "Ok", IsShown: true } && CanReach(exit)) is { } way)
-                Tap(way);
+            var wayOut = Popups
+                .Where(popup => popup.IsOpen)
+                .SelectMany(popup => popup.Subtree())
+                .Where(part => part is Button { Name: "Close" or "Decline" or "Ok", IsShown: true })
+                .FirstOrDefault(CanReach);
+            if (wayOut is not null)
+                Tap(wayOut);
 
             return false;
         },

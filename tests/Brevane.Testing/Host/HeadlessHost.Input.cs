@@ -90,7 +90,8 @@ public partial class HeadlessHost
 
     /// <summary>Whether a tap on the middle of an object would land on it, or on a button that it is part of.</summary>
     public bool CanReach(SceneObject target) =>
-        Raycast.Top(target.WorldCenter) is { } hit && (IsWithin(hit, target) || (hit is Button && IsWithin(target, hit)));
+        Raycast.Top(target.WorldCenter) is { } hit
+        && (IsWithin(hit, target) || (hit is Button && IsWithin(target, hit)));
 
     private static bool IsWithin(SceneObject? node, SceneObject ancestor) =>
         node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));

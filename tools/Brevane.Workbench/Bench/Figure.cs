@@ -6,6 +6,8 @@ internal sealed record Figure(string Name, double Value, string Unit, double Bud
 {
     public bool IsMet => IsFloor ? Value >= Budget : Value <= Budget;
 
+    private string Limit => IsFloor ? "least" : "most";
+
     public override string ToString() => FormattableString.Invariant(
-        $"{Name,-62} {Value,9:0.##} {Unit,-6} {(IsFloor ? "at least" : "at most")} {Budget,-6} {(IsMet ? "ok" : "MISSED")}");
+        $"{Name,-62} {Value,9:0.##} {Unit,-6} at {Limit,-5} {Budget,-6} {(IsMet ? "ok" : "MISSED")}");
 }

@@ -14,6 +14,8 @@ internal sealed partial class GuiLabel : Label, IGuiView
 
     public void Show(GuiControl control) => Show(Name = control.Text);
 
-    /// <summary>Lines break only at spaces, so long words get some; else the whole text would shrink to fit them.</summary>
+    /// <summary>
+    /// Lines break only at spaces, so long words get some; else the whole text would shrink to fit them.
+    /// </summary>
     public void Show(string text) => Text = LongWord.Replace(text, "$0 ");
 }

@@ -9,7 +9,12 @@ internal sealed class GuiSlider : SceneObject, IGuiView
 
     public GuiSlider(GuiSkin skin, Action<float> onSlide)
     {
-        _slider = Add(new Slider(new FilledBar { Place = Place.Fill(0, 9, 0, 9), Color = skin.Accent, Track = skin.Control }));
+        _slider = Add(new Slider(new FilledBar
+        {
+            Place = Place.Fill(0, 9, 0, 9),
+            Color = skin.Accent,
+            Track = skin.Control,
+        }));
         _slider.onSlide += onSlide;
     }
 

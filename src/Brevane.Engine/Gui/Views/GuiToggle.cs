@@ -17,8 +17,16 @@ internal sealed class GuiToggle : Button, IGuiView
     public GuiToggle(GuiSkin skin)
     {
         _skin = skin;
-        _box = Add(new Shape(skin.Control, radius: 5) { Place = Place.Left(BoxSide, BoxSide, BoxSide / 2), Children = [_tick] });
-        _label = Add(new Label(skin.Text) { Place = Place.Fill(BoxSide + GuiSkin.Gap, 0, 0, 0), Alignment = TextAlignment.Left });
+        _box = Add(new Shape(skin.Control, radius: 5)
+        {
+            Place = Place.Left(BoxSide, BoxSide, BoxSide / 2),
+            Children = [_tick],
+        });
+        _label = Add(new Label(skin.Text)
+        {
+            Place = Place.Fill(BoxSide + GuiSkin.Gap, 0, 0, 0),
+            Alignment = TextAlignment.Left,
+        });
     }
 
     public void Show(GuiControl control)

@@ -31,7 +31,8 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose() => _painter.Dispose();
 
-    private static float InheritedAlpha(SceneObject? node) => node is null ? 1 : node.Alpha * InheritedAlpha(node.Parent);
+    private static float InheritedAlpha(SceneObject? node) =>
+        node is null ? 1 : node.Alpha * InheritedAlpha(node.Parent);
 
     private void Draw(SceneObject node, Vector2 parentSize, Matrix3x2 parentToPixels, float alpha)
     {

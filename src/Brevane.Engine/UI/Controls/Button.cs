@@ -1,6 +1,8 @@
 namespace Brevane.Engine.UI;
 
-/// <summary>A rectangle that can be clicked. It has no look of its own: a derived class follows <see cref="State"/>.</summary>
+/// <summary>
+/// A rectangle that can be clicked. It has no look of its own: a derived class follows <see cref="State"/>.
+/// </summary>
 public class Button : Component, IPressHandler, IClickHandler
 {
     private bool _isHeld;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brevane.Engine.UI;
 
@@ -61,7 +62,7 @@ public class TextField : Component, IClickHandler
 
     internal void Type(string text)
     {
-        foreach (var rune in text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
             if (Text.Length + rune.Utf16SequenceLength <= MaxLength)
                 Text += rune.ToString();

@@ -8,7 +8,8 @@ public sealed class FilledBar : FilledGraphic
     protected override void Draw(Painter painter, SKRect bounds)
     {
         painter.FillBox(bounds, Shape.Round, Track);
+        bounds.Right = float.Lerp(bounds.Height, bounds.Width, Amount);
         if (Amount > 0)
-            painter.FillBox(bounds with { Right = float.Lerp(bounds.Height, bounds.Width, Amount) }, Shape.Round, Color);
+            painter.FillBox(bounds, Shape.Round, Color);
     }
 }

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Brevane.Engine.UI;
 
-/// <summary>One filled or stroked path of a <see cref="Drawing"/>. Paths are SVG path data, with y growing downward.</summary>
+/// <summary>
+/// One filled or stroked path of a <see cref="Drawing"/>. Paths are SVG path data, with y growing downward.
+/// </summary>
 public sealed class Ink
 {
     private readonly string _pathData;
@@ -33,8 +35,8 @@ public sealed class Ink
     public static string RoundedBox(float left, float top, float width, float height, float r)
     {
         var (across, down, arc) = (width - 2 * r, height - 2 * r, Invariant($"a{r} {r} 0 0 1"));
-        return Invariant(
-            $"M{left + r} {top}h{across}{arc} {r} {r}v{down}{arc} {-r} {r}h{-across}{arc} {-r} {-r}v{-down}{arc} {r} {-r}z");
+        return Invariant($"M{left + r} {top}h{across}{arc} {r} {r}v{down}{arc} {-r} {r}")
+            + Invariant($"h{-across}{arc} {-r} {-r}v{-down}{arc} {r} {-r}z");
     }
 
     internal void Draw(Painter painter, Color tint)

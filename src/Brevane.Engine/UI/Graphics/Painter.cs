@@ -40,7 +40,9 @@ public sealed class Painter : IDisposable
         return _stroke;
     }
 
-    /// <summary>Fills a rectangle whose corners are rounded by <paramref name="radius"/>, at most into a pill.</summary>
+    /// <summary>
+    /// Fills a rectangle whose corners are rounded by <paramref name="radius"/>, at most into a pill.
+    /// </summary>
     public void FillBox(SKRect box, float radius, Color color)
     {
         radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brevane.Engine.UI;
 
-/// <summary>Covers everything but its own rectangle. If it catches the pointer, it too does so everywhere else.</summary>
+/// <summary>
+/// Covers everything but its own rectangle. If it catches the pointer, it too does so everywhere else.
+/// </summary>
 public sealed class Spotlight : Graphic
 {
     public float Radius { get; init; }

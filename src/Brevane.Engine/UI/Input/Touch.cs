@@ -1,6 +1,8 @@
 namespace Brevane.Engine.UI;
 
-/// <summary>One stay of the pointer on the screen: enter, press, drag, and then release, click, drag end and exit.</summary>
+/// <summary>
+/// One stay of the pointer on the screen: enter, press, drag, and then release, click, drag end and exit.
+/// </summary>
 internal sealed class Touch(Vector2 pressPosition)
 {
     /// <summary>How far the pointer moves, in world units, before a press becomes a drag.</summary>

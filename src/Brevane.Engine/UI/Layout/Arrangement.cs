@@ -1,6 +1,8 @@
 namespace Brevane.Engine.UI;
 
-/// <summary>The layout work that is due. It is done at the end of each frame, and before anything is drawn or hit.</summary>
+/// <summary>
+/// The layout work that is due. It is done at the end of each frame, and before anything is drawn or hit.
+/// </summary>
 public static class Arrangement
 {
     private static Queue<IArranged> Due => field ??= [];

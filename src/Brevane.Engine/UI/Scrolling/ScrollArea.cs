@@ -21,16 +21,18 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
     private Vector2 _velocity;
     private Vector2 _lastPosition;
 
-    /// <param name="content">Hung from the top. Its height is its own business: a layout group's follows its children.</param>
+    /// <param name="content">
+    /// Hung from the top. Its height is its own business: a layout group's follows its children.
+    /// </param>
     public ScrollArea(SceneObject content)
     {
         CatchesPointer = true;
         ClipsChildren = true;
         Content = Add(content);
-        if (content.Place.AnchorMin.X != content.Place.AnchorMax.X)
-            content.Place = Place.Hanging(content.Place.SizeOffset.Y, margin: -content.Place.SizeOffset.X / 2);
-        else
-            content.Place = new Place(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY, Vector2.Zero, content.Place.SizeOffset);
+        var (size, topLeft) = (content.Place.SizeOffset, Vector2.UnitY);
+        content.Place = content.Place.AnchorMin.X == content.Place.AnchorMax.X
+            ? new Place(topLeft, topLeft, topLeft, Vector2.Zero, size)
+            : Place.Hanging(size.Y, margin: -size.X / 2);
     }
 
     /// <summary>Raised in every frame in which the content has moved, whoever moved it.</summary>
@@ -93,7 +95,7 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
         if (_dragStart is null)
             Coast(seconds);
         else if (seconds > 0)
-            _velocity = Vector2.Lerp(_velocity, (Content.Position - _lastPosition) / seconds, Math.Min(seconds * 20, 1));
+            FollowDrag((Content.Position - _lastPosition) / seconds, seconds);
 
         ReportScroll();
     }
@@ -102,6 +104,10 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler
 
     private Vector2 Clamp(Vector2 position) =>
         Vector2.Clamp(position, new Vector2(Math.Min(Size.X - Content.Size.X, 0), 0), new Vector2(0, MaxOffset));
+
+    // Smoothed over a few frames, since a mouse reports in bursts.
+    private void FollowDrag(Vector2 speed, float seconds) =>
+        _velocity = Vector2.Lerp(_velocity, speed, Math.Min(seconds * 20, 1));
 
     private void Coast(float seconds)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Brevane.Engine.UI;
@@ -51,6 +52,9 @@ public class Label : Graphic, IArranged
     /// <summary>The width of the widest line.</summary>
     public float TextWidth => BlockFor(Size).Size.X;
 
+    /// <summary>The running labels, which are refreshed when the language changes.</summary>
+    private static HashSet<Label> Labels => field ??= FollowLanguage([]);
+
     /// <summary>Fills in <c>{name}</c> wherever the text has it.</summary>
     public void SetParameter(string name, string value)
     {
@@ -59,10 +63,10 @@ public class Label : Graphic, IArranged
     }
 
     public void SetParameter(string name, int value) =>
-        SetParameter(name, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Shows a whole number as plain digits.</summary>
-    public void SetNumber(int value) => Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void SetNumber(int value) => Text = value.ToString(CultureInfo.InvariantCulture);
 
     void IArranged.Arrange()
     {
@@ -92,9 +96,6 @@ public class Label : Graphic, IArranged
 
         block.Draw(painter.Canvas, bounds, Alignment, painter.Fill(Color));
     }
-
-    /// <summary>The running labels, which are refreshed when the language changes.</summary>
-    private static HashSet<Label> Labels => field ??= FollowLanguage([]);
 
     private static HashSet<Label> FollowLanguage(HashSet<Label> labels)
     {

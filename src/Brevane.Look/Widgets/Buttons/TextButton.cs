@@ -20,7 +20,12 @@ public class TextButton : SlabButton
             Spacing = Gap,
             Children =
             [
-                new Picture(icon) { Place = Place.Sized(IconSize, IconSize), Color = style.Color, Active = icon is not null },
+                new Picture(icon)
+                {
+                    Place = Place.Sized(IconSize, IconSize),
+                    Color = style.Color,
+                    Active = icon is not null,
+                },
                 Label = new Label(style, term) { Place = Place.Tall(0), Fit = TextFit.GrowWidth, MaxWidth = room },
             ],
         });
