@@ -29,7 +29,8 @@ internal static class ReplayCommand
 
             try
             {
-                Console.WriteLine(Play(JsonNode.Parse(line) ?? throw new JsonException("Expected an object.")).ToJsonString());
+                var request = JsonNode.Parse(line) ?? throw new JsonException("Expected an object.");
+                Console.WriteLine(Play(request).ToJsonString());
             }
             catch (Exception exception)
             {
@@ -47,7 +48,7 @@ internal static class ReplayCommand
     {
         var setup = new GameSetup { Coins = (int?)request["coins"], LogLevel = null };
         if (request["save"] is { } save)
-            setup.Stored[BoardPicture.SaveKey] = save.GetValueKind() == JsonValueKind.String ? (string)save! : save.ToJsonString();
+            setup.Stored[BoardPicture.SaveKey] = ToStoredText(save);
 
         using var game = HeadlessGame.Start(setup);
         game.PressPlay();
@@ -62,10 +63,11 @@ internal static class ReplayCommand
         }
 
         game.Pause();
-        return new JsonObject
-        {
-            ["save"] = game.Device.Preferences.Get(BoardPicture.SaveKey) is string stored ? JsonNode.Parse(stored) : null,
-            ["coins"] = game.Coins,
-        };
+        var stored = game.Device.Preferences.Get(BoardPicture.SaveKey) as string;
+        return new JsonObject { ["save"] = stored is null ? null : JsonNode.Parse(stored), ["coins"] = game.Coins };
     }
+
+    // A save may also come as a string, which is how a damaged one is reported.
+    private static string ToStoredText(JsonNode save) =>
+        save.GetValueKind() == JsonValueKind.String ? save.GetValue<string>() : save.ToJsonString();
 }

@@ -41,6 +41,9 @@ public sealed class ColumnInputTests
         game.MoveTo(CellPoint(3, 3));
         Assert.Equal(0, Vector2.Distance(CellPoint(0, 3), ghost.WorldPosition), precision: 1);
 
+        game.MoveTo(CellPoint(3, 0));
+        Assert.True(ghost.IsShown, "A full column leaves the preview where it was.");
+
         game.MoveTo(new Vector2(540, 2000));
         game.Release();
         game.Advance(1);
@@ -86,7 +89,8 @@ public sealed class ColumnInputTests
         var block = UIFieldController.Required.FindUICellByData(game.Field.FieldCells[0, 0])!;
         game.Tap("Column0");
         game.Advance(0.2);
-        Assert.Equal([EMoveDirection.BOTTOM], block.Children.OfType<DirectionSprite>().Where(piece => piece.Active).Select(piece => piece.Direction));
+        var piece = Assert.Single(block.Children.OfType<DirectionSprite>(), piece => piece.Active);
+        Assert.Equal(EMoveDirection.BOTTOM, piece.Direction);
 
         game.Advance(0.1);
         Assert.Equal("16K", block.Text);

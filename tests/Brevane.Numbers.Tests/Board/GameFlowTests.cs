@@ -108,7 +108,8 @@ public sealed class GameFlowTests
         using var game = HeadlessGame.Continue("256", next: "256", new() { Coins = 0 });
         game.Drop(0);
         game.WaitFor<UIGratsScreen>();
-        Assert.Equal(["New block!", "256", "1024", "Next goal", "512", "+50", "Triple it"], game.Texts("UIGratsScreen"));
+        Assert.Equal(
+            ["New block!", "256", "1024", "Next goal", "512", "+50", "Triple it"], game.Texts("UIGratsScreen"));
         Assert.Equal(["0"], game.Texts("Coins"));
 
         game.Tap("Triple");
@@ -117,6 +118,7 @@ public sealed class GameFlowTests
         else
             game.CloseAdEarly();
 
+        Assert.NotEqual([$"{coins}"], game.Texts("Coins"));
         game.Advance(1);
         Assert.Empty(game.Popups);
         Assert.Equal([$"{coins}"], game.Texts("Coins"));

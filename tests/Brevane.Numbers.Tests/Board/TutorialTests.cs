@@ -80,6 +80,33 @@ public sealed class TutorialTests
         game.WaitFor<UILuckyWheelScreen>();
     }
 
+    [Fact]
+    public void Quitting_in_the_middle_of_the_lesson_saves_no_game()
+    {
+        using var device = new TestDevice();
+        using (var game = HeadlessGame.Start(new() { IsNewPlayer = true, Device = device }))
+        {
+            game.WaitForFade();
+            game.Drop(1);
+        }
+
+        Assert.Null(device.Preferences.Get(BoardPicture.SaveKey));
+    }
+
+    [Fact]
+    public void A_gesture_waits_its_delay_runs_through_its_points_and_leaves()
+    {
+        using var game = StartTutorial();
+        var hand = game.Find<UIHandItem>();
+        Vector2[] points = [HeadlessGame.CellPoint(6, 0), HeadlessGame.CellPoint(6, 4)];
+
+        UIGameTutorScreen.Instance.StartHandItemCoroutine(delay: 2, EHandMove.TAP_AND_SWIPE, points);
+
+        Assert.Equal(2, game.Until(() => hand.Active), tolerance: 0.05);
+        game.Until(() => !hand.Active);
+        Assert.Equal(0, Vector2.Distance(points[1], hand.WorldPosition), precision: 1);
+    }
+
     private static HeadlessGame StartTutorial()
     {
         var game = HeadlessGame.Start(new() { IsNewPlayer = true });

@@ -41,7 +41,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>The middle of a cell, in the world.</summary>
-    public static Vector2 CellPoint(int row, int column) => UIFieldController.Required.GetCellRect(row, column).WorldCenter;
+    public static Vector2 CellPoint(int row, int column) =>
+        UIFieldController.Required.GetCellRect(row, column).WorldCenter;
 
     /// <summary>Goes from the menu to the board. A new game is started with its free first block.</summary>
     public void PressPlay()

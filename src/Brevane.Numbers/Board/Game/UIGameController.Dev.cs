@@ -11,7 +11,8 @@ public sealed partial class UIGameController
 {
     private const int SampleExponent = 5;
 
-    private static readonly string[] NumberTexts = [.. NumberData.Dict.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
+    private static readonly string[] NumberTexts =
+        [.. NumberData.Dict.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
 
     private readonly DevPage _devPage;
 

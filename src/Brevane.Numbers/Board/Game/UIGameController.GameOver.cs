@@ -67,7 +67,8 @@ public sealed partial class UIGameController
 
         ClearSaves(gameMode);
         StopGame(save: false, close: false);
-        AnalyticsController.TrackGameFinish(Data.Score, Data.Time, Field.FieldCells.FindMaxNumber(), gameMode, fieldMode);
+        var maxNumber = Field.FieldCells.FindMaxNumber();
+        AnalyticsController.TrackGameFinish(Data.Score, Data.Time, maxNumber, gameMode, fieldMode);
         AnalyticsController.TrackLevelFinish(_continuedGame, previousBest, isBest, Data, EGameFinishStatus.lose);
     }
 }

@@ -32,21 +32,19 @@ public sealed partial class UIGameController
         Field.NewCellGeneratorController.OnNumberPoolChanged += OnNewPoolNumber;
     }
 
-    /// <summary>Drops the running move and the popups it has earned, so that neither reaches into the next game.</summary>
+    /// <summary>Drops the running move and the popups it has earned, so that neither reaches the next game.</summary>
     private void EndMove()
     {
         FieldController?.AbortMove();
-        ClearQueuedPopups();
-    }
 
-    // The coins for a new highest block are paid at once, but shown only now.
-    private void ClearQueuedPopups()
-    {
+        // The coins for a new highest block are paid already, and were waiting for its popup to be shown.
         if (_showNewMaxMerged is not null)
             UpdateCoinCounters();
 
-        _showNewMaxMerged = _showNewMaxMergedForDouble = _showNewPoolNumber = null;
+        ClearQueuedPopups();
     }
+
+    private void ClearQueuedPopups() => _showNewMaxMerged = _showNewMaxMergedForDouble = _showNewPoolNumber = null;
 
     private void OnMoveEnd()
     {
@@ -75,13 +73,13 @@ public sealed partial class UIGameController
                 UIRateUsScreen.Instance.Show();
 
             tripleReward();
-            UpdateCoinCounters();
             CloseActions();
         }
 
         void CloseActions()
         {
             _showNewPoolNumber?.Invoke();
+            UpdateCoinCounters();
             ClearQueuedPopups();
         }
     }

@@ -16,7 +16,6 @@ namespace Brevane.Numbers.Screens.Game;
 /// </summary>
 public sealed partial class UIGameController : BoundComponentSingleton<UIGameController>, IDisposable
 {
-    private DateTime _gameTime;
     private bool _continuedGame;
 
     public event Action<bool>? onGameChange;
@@ -153,16 +152,6 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
 
     public bool LoadSaves() => GameDataController.LoadData(FieldController, GameDataController.Instance);
 
-    /// <summary>Moves the play-time mark to now; with <paramref name="save"/>, the time since it counts as played.</summary>
-    public void CheckTime(bool save)
-    {
-        var now = Time.Now;
-        if (save)
-            Data.AddTime((float)Math.Max((now - _gameTime).TotalSeconds, 0));
-
-        _gameTime = now;
-    }
-
     public void Dispose()
     {
         Log.Message($"UIGameController -> Dispose -> IsGame = '{IsGame}'");
@@ -190,24 +179,6 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
     {
         AppEventsController.onHappenedGlobalAction -= OnAppEventHandler;
         _devPage.Unregister();
-    }
-
-    // The weekly total rises to the best score of the week, and never beyond it.
-    private static void OnAddScore(int delta, bool update, bool animated)
-    {
-        if (GameTutorController.IsActive || !PlayFabController.HasInstance)
-            return;
-
-        var backend = PlayFabController.Instance;
-        var lead = (long)Data.Score - backend.GetScores - backend.TempScores;
-        if (lead > 0)
-            backend.AddLeaderboardScore((int)Math.Min(delta, lead), upload: false);
-    }
-
-    private void OnAppEventHandler(EAppEvent action, object? data)
-    {
-        if (action == EAppEvent.PLAYER_DATA_COINS_DEC && data is int coins)
-            Data.AddSoftSpend(coins);
     }
 
     private void SetState(bool? active = null, bool? visible = null)

@@ -34,6 +34,8 @@ public sealed partial class GameTutorController : BoundCreateSingleton<GameTutor
 
     public int CurrentStepId { get; private set; }
 
+    public GameTutorStep? CurrentStep => _currentSteps.ElementAtOrDefault(CurrentStepId);
+
     public static bool IsComplete(EGameMode gameMode) =>
         PrefsManager.GetBool(EPrefsKey.player_tutor_complete, postfix: gameMode.ToString());
 
@@ -69,11 +71,10 @@ public sealed partial class GameTutorController : BoundCreateSingleton<GameTutor
     public void SetStep(int stepId)
     {
         CurrentStepId = stepId;
-        var step = _currentSteps.ElementAtOrDefault(stepId);
-        onEnableStep?.Invoke(stepId, step);
+        onEnableStep?.Invoke(stepId, CurrentStep);
         if (stepId >= _currentSteps.Count)
             Finish();
-        else if (step?.Cells is { } cells)
+        else if (CurrentStep?.Cells is { } cells)
             _fieldController?.SetHighlighted(cells);
     }
 
@@ -85,10 +86,13 @@ public sealed partial class GameTutorController : BoundCreateSingleton<GameTutor
         Dismiss();
     }
 
-    public void Dispose()
+    public void Dispose() => _devPage.Unregister();
+
+    // Not before: the game screen saves as it is disposed, and must still see that its game is a lesson.
+    public override void LateDispose()
     {
         IsActive = false;
-        _devPage.Unregister();
+        base.LateDispose();
     }
 
     private void Initialize(FieldController field)

@@ -15,6 +15,7 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
     private static readonly Vector2 HiddenHoleSize = new(1500, 2500);
 
     private Tween? _holeSequence;
+    private Routine? _handItemCoroutine;
 
     /// <summary>True from a tap on the skip button until the overlay is gone.</summary>
     public bool IsSkipping { get; private set; }
@@ -65,12 +66,32 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
         _skipPanel.Hide(0.5f);
     }
 
+    /// <summary>Acts out a gesture after a delay, in place of one that is still to come.</summary>
+    public void StartHandItemCoroutine(float delay, EHandMove move, IReadOnlyList<Vector2> points)
+    {
+        _handItemCoroutine?.Stop();
+        _handItemCoroutine = StartRoutine(ShowLater());
+
+        IEnumerator<Wait> ShowLater()
+        {
+            yield return Wait.Seconds(delay);
+            _handItem.Show(move, points);
+        }
+    }
+
+    /// <summary>Goes on to the next step, unless this one waits for the player to use its cells.</summary>
+    public void OnNextButtonClick()
+    {
+        if (GameTutorController.Instance is { CurrentStep.Cells: null } tutor)
+            tutor.SetStep(tutor.CurrentStepId + 1);
+    }
+
     protected override void OnFirstFrame()
     {
         GameTutorController.Instance.onComplete += OnComplete;
         _skipButton.onClick += OnSkipClick;
         _circlePanel.ScaleTo(0.87f, TapTime).WithEase(Ease.InOutSine).BackAndForth();
-        _handPanel.MoveTo(HandEnd, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+        _handPanel.MoveTo(UIHandItem.FromFingertip, TapTime).WithEase(Ease.InOutSine).BackAndForth();
     }
 
     protected override void OnDestroyed()
@@ -94,7 +115,12 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
     // It counts as closed while it is up, so that a tutorial started again can show it again.
     protected override void OnAfterShow() => ScreenState = EScreenState.CLOSE;
 
-    protected override void OnBeforeHide() => ScreenState = EScreenState.CLOSING;
+    protected override void OnBeforeHide()
+    {
+        _handItemCoroutine?.Stop();
+        _handItem.Hide();
+        ScreenState = EScreenState.CLOSING;
+    }
 
     protected override void OnAfterHide()
     {

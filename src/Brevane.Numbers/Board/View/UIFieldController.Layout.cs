@@ -47,7 +47,10 @@ public sealed partial class UIFieldController
             new SceneObject
             {
                 Place = Place.Top(BlockSide, BlockSide, LaunchDown),
-                Children = [_extraColumnButton = new UIResultCellDragable { Name = "NextBlock", Children = [CurrentCell] }],
+                Children =
+                [
+                    _extraColumnButton = new UIResultCellDragable { Name = "NextBlock", Children = [CurrentCell] },
+                ],
             },
         ]);
     }

@@ -158,9 +158,10 @@ public sealed partial class UIFieldController : BoundComponentSingleton<UIFieldC
     {
         _columnsController.Active = !active;
         _extraColumnButton.TakesInput = !active;
+        var booster = BaseActivatedFieldBooster.ActiveBooster;
         foreach (var view in ShownBlocks)
         {
-            if (!active || (view.Data is { } cell && BaseActivatedFieldBooster.ActiveBooster?.CanUseOnCell(cell) != false))
+            if (!active || (view.Data is { } cell && booster?.CanUseOnCell(cell) != false))
                 view.OnBoosterActivated(active);
         }
     }

@@ -19,7 +19,10 @@ public sealed partial class UIPlayerCoinsPanel
                 [
                     new Shape(Theme.Well, Shape.Round),
                     _panelForFly = new Picture(Art.Coin) { Place = Place.Left(68, 68, x: 52) },
-                    _valueText = new CounterText(TextStyle.Strong with { Size = 50 }) { Place = Place.Fill(94, 0, 96, 0) },
+                    _valueText = new CounterText(TextStyle.Strong with { Size = 50 })
+                    {
+                        Place = Place.Fill(94, 0, 96, 0),
+                    },
                     new Shape(Theme.Go, Shape.Round)
                     {
                         Place = Place.Right(70, 70, x: 52),

@@ -43,7 +43,7 @@ public abstract class ChoicePopup<T> : IResourcesPopupScreen<T> where T : Choice
         Hide();
     }
 
-    /// <summary>Shows a rewarded video. Watching it to the end accepts the offer, and anything else declines it.</summary>
+    /// <summary>Shows a rewarded video. Watching it to the end accepts the offer; anything else declines it.</summary>
     protected void WatchAd(EAdsPlacement placement)
     {
         if (_isWatching)

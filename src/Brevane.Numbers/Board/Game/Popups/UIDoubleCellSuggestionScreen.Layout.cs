@@ -25,7 +25,12 @@ public sealed partial class UIDoubleCellSuggestionScreen
                     Children =
                     [
                         _cell = new UIFieldScrollCell(190),
-                        new Picture(Icons.Back) { Place = Place.Sized(96, 96), Rotation = 180, Color = Theme.MutedText },
+                        new Picture(Icons.Back)
+                        {
+                            Place = Place.Sized(96, 96),
+                            Rotation = 180,
+                            Color = Theme.MutedText,
+                        },
                         new Halo { Children = [_doubledCell = new UIFieldScrollCell(230)] },
                     ],
                 },

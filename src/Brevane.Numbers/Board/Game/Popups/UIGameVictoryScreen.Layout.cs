@@ -24,7 +24,11 @@ public sealed partial class UIGameVictoryScreen
                     Place = Place.Wide(220, margin: Dialog.Margin),
                     Children =
                     [
-                        new Label(TextStyle.Body, "RESULT_Score") { Place = Place.Hanging(56), Color = Theme.MutedText },
+                        new Label(TextStyle.Body, "RESULT_Score")
+                        {
+                            Place = Place.Hanging(56),
+                            Color = Theme.MutedText,
+                        },
                         _scoreText = new Label(TextStyle.Figure with { Size = 150 }) { Place = Place.Standing(164) },
                     ],
                 },

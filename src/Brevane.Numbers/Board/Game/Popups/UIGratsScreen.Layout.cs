@@ -32,7 +32,10 @@ public sealed partial class UIGratsScreen
                             Children =
                             [
                                 _nextCell = new UIFieldScrollCell(150) { Alpha = 0.5f },
-                                new Label(TextStyle.Caption, "GRATS_NextGoal") { Place = Place.Bottom(220, 50, up: -42) },
+                                new Label(TextStyle.Caption, "GRATS_NextGoal")
+                                {
+                                    Place = Place.Bottom(220, 50, up: -42),
+                                },
                             ],
                         },
                         _confetti = new ConfettiBurst(),

@@ -11,7 +11,8 @@ public sealed partial class UIGratsScreen : ChoicePopup<UIGratsScreen>
 
     private Tween? _x3Tween;
 
-    public void Show(int numPow, Action? onClose = null, Action? onWatchAd = null, bool animated = true, bool force = false)
+    public void Show(
+        int numPow, Action? onClose = null, Action? onWatchAd = null, bool animated = true, bool force = false)
     {
         if (!BeginOffer(onClose, onWatchAd, force))
             return;

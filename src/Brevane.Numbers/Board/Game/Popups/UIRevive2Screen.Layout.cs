@@ -17,7 +17,10 @@ public sealed partial class UIRevive2Screen
             _hammerPanel = new CanvasGroup
             {
                 Place = Place.Sized(700, 176),
-                Children = [_hammerButton = new UIHammerBoosterButton(new TextButton("REVIVE2_Use", Theme.Go, Icons.Hammer))],
+                Children =
+                [
+                    _hammerButton = new UIHammerBoosterButton(new TextButton("REVIVE2_Use", Theme.Go, Icons.Hammer)),
+                ],
             },
             _closeButtonPanel = new LatePanel(Closing(new LinkButton("REVIVE_GiveUp") { Name = "Decline" })),
         ],

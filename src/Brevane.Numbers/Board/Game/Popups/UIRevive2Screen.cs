@@ -7,7 +7,8 @@ public sealed partial class UIRevive2Screen : ChoicePopup<UIRevive2Screen>
 
     /// <param name="onClose">Ends the game.</param>
     /// <param name="onWatchAd">Revives it, just before the hammer begins to wait for its block.</param>
-    public void Show(FieldController field, Action? onClose, Action? onWatchAd, bool animated = true, bool force = false)
+    public void Show(
+        FieldController field, Action? onClose, Action? onWatchAd, bool animated = true, bool force = false)
     {
         if (!BeginOffer(onClose, onWatchAd, force))
             return;

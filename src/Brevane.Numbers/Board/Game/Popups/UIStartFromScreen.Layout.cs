@@ -7,7 +7,8 @@ public sealed partial class UIStartFromScreen
 
     public UIStartFromScreen()
     {
-        _options = [.. GamePrices.Read().StartOptions.Select(option => new UIStartOptionItem(option.Exponent, option.Price))];
+        var offered = GamePrices.Read().StartOptions;
+        _options = [.. offered.Select(option => new UIStartOptionItem(option.Exponent, option.Price))];
         _currentSelected = _options[0];
         Panel.Add(new Dialog
         {
@@ -15,7 +16,14 @@ public sealed partial class UIStartFromScreen
             [
                 new DialogHeader("START_FROM_Title", Closing(new CloseButton())),
                 new Paragraph("START_FROM_Text") { Color = Theme.MutedText },
-                new GridLayout { Columns = 2, CellSize = new(400, 340), Spacing = 28, Padding = (8, 16), Children = _options },
+                new GridLayout
+                {
+                    Columns = 2,
+                    CellSize = new(400, 340),
+                    Spacing = 28,
+                    Padding = (8, 16),
+                    Children = _options,
+                },
                 _playButton = new TextButton("BUTTON_Play", Theme.Go) { Name = "Play" },
             ],
         });

@@ -5,7 +5,7 @@ using Brevane.Screens;
 
 namespace Brevane.Numbers.Screens.Game.Victory;
 
-/// <summary>Lets the player choose a new game's first block, for coins if it is a big one. Closing takes the first.</summary>
+/// <summary>Offers a new game's first block, for coins if it is a big one. Closing takes the first option.</summary>
 public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFromScreen>
 {
     private UIStartOptionItem _currentSelected;

@@ -11,15 +11,16 @@ public sealed class UIStartOptionItem : Component
         (NumberPow, Price) = (numberPow, price);
         Name = $"Option{numberPow}";
 
-        var priceRow = Place.Bottom(340, 56, up: 60);
+        SceneObject priceRow = price > 0
+            ? new Amount(TextStyle.Strong) { Label = { Text = $"{price}", Color = Theme.Gold } }
+            : new Label(TextStyle.Strong, "START_FROM_Free") { Color = Theme.Go };
+        priceRow.Place = Place.Bottom(340, 56, up: 60);
         _button = Add(new SlabButton(Theme.Raised)
         {
             Face =
             [
                 new UIFieldScrollCell(184) { Exponent = numberPow, Place = Place.Top(184, 184, down: 128) },
-                price > 0
-                    ? new Amount(TextStyle.Strong) { Place = priceRow, Label = { Text = $"{price}", Color = Theme.Gold } }
-                    : new Label(TextStyle.Strong, "START_FROM_Free") { Place = priceRow, Color = Theme.Go },
+                priceRow,
                 _selectionImage = new Shape(Theme.Go, Theme.ButtonRadius)
                 {
                     Name = "Selected",

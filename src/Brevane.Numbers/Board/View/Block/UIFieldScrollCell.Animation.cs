@@ -53,6 +53,13 @@ public sealed partial class UIFieldScrollCell
         Scale = 0;
     }
 
+    /// <summary>Puts every side piece where a merge starts it.</summary>
+    public void ShowMerge() => Array.ForEach(_directionSprites, piece => piece.Position = piece.ShowPos);
+
+    /// <summary>Puts every side piece back under the block.</summary>
+    public void DefaultMerge() =>
+        Array.ForEach(_directionSprites, piece => piece.Position = DirectionSprite.DefaultPos);
+
     /// <summary>Starts or stops the wiggle that says a booster can be used on this block.</summary>
     public void OnBoosterActivated(bool active)
     {

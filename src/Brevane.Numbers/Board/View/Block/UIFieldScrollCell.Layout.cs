@@ -25,8 +25,17 @@ public sealed partial class UIFieldScrollCell
         [
             .. _directionSprites,
             _backImage = new Slab(Theme.Raised, radius),
-            _text = new Label(TextStyle.Figure with { Size = side * 0.48f }) { Place = Place.Fill(margin, 0, margin, Theme.Lip) },
-            _selectImage = new Shape(Theme.Text, radius + 8) { Name = "Selected", Place = Place.Fill(-8), Outline = 10, Active = false },
+            _text = new Label(TextStyle.Figure with { Size = side * 0.48f })
+            {
+                Place = Place.Fill(margin, 0, margin, Theme.Lip),
+            },
+            _selectImage = new Shape(Theme.Text, radius + 8)
+            {
+                Name = "Selected",
+                Place = Place.Fill(-8),
+                Outline = 10,
+                Active = false,
+            },
             _pointer = new UIFieldScrollCellPointer { Place = Place.Fill(-7), CatchesPointer = isTappable },
         ]);
     }

@@ -52,11 +52,11 @@ public sealed partial class UIFieldScrollCell : Component
     public void SetActive(bool active)
     {
         Active = active;
+
+        // Also on the way into the pool, where the wiggle of a struck block would never be stopped.
+        SetDefaultState(resetScale: true);
         if (active)
-        {
-            SetDefaultState(resetScale: true);
             return;
-        }
 
         Unsubscribe();
         if (Stack?.Contains(this) == false)
@@ -94,7 +94,8 @@ public sealed partial class UIFieldScrollCell : Component
 
     protected override void OnDestroyed() => Unsubscribe();
 
-    private SceneObject? GetSlot(BaseFieldCellData cell) => _getCellTransformFunc?.Invoke(cell.RowIndex, cell.ColumnIndex);
+    private SceneObject? GetSlot(BaseFieldCellData cell) =>
+        _getCellTransformFunc?.Invoke(cell.RowIndex, cell.ColumnIndex);
 
     private void Subscribe(FieldScrollCellData cell)
     {

@@ -1,35 +1,64 @@
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>The touch area of one column. It reaches below its lane, down to beside the next block.</summary>
-public sealed class UIColumnPointer : Component, IPressHandler, IEnterHandler
+public sealed class UIColumnPointer : FieldPointer
 {
     public UIColumnPointer() => CatchesPointer = true;
 
-    /// <summary>Raised with true for a press and with false for its release.</summary>
-    public event Action<bool>? onPointerDown;
+    /// <summary>The way a drag sets off.</summary>
+    public enum EDragDirection : byte
+    {
+        VERTICAL = 1,
+        HORIZONTAL = 2,
+    }
 
-    /// <summary>Raised with true when the pointer comes over the column and with false when it leaves.</summary>
-    public event Action<bool>? onPointerEnter;
-
-    public void OnPress(PointerEvent pointer)
+    public override void OnPress(PointerEvent pointer)
     {
         Log.Message($"UIColumnPointer -> OnPointerDown {Name}");
-        onPointerDown?.Invoke(true);
+        base.OnPress(pointer);
     }
 
-    public void OnRelease(PointerEvent pointer)
+    public override void OnRelease(PointerEvent pointer)
     {
         Log.Message($"UIColumnPointer -> OnPointerUp{Name}");
-        onPointerDown?.Invoke(false);
+        base.OnRelease(pointer);
     }
 
-    public void OnEnter(PointerEvent pointer) => onPointerEnter?.Invoke(true);
+    public override void OnDragStart(PointerEvent pointer)
+    {
+        if (!CanDrag || (GetDirection(pointer) == EDragDirection.VERTICAL && SecondsSincePress < DeliberateDragDelay))
+            return;
 
-    public void OnExit(PointerEvent pointer) => onPointerEnter?.Invoke(false);
+        IsDrag = true;
+        Log.Message($"UIColumnPointer -> OnBeginDrag {Name}");
+    }
+
+    public override void OnDragEnd(PointerEvent pointer)
+    {
+        if (IsDrag)
+            Log.Message($"UIColumnPointer -> OnEndDrag {Name}");
+
+        base.OnDragEnd(pointer);
+    }
+
+    // The next column hears of the finger first, so that between two columns it never counts as off the board.
+    public override void OnExit(PointerEvent pointer)
+    {
+        if (Raycast.Top(pointer.Position) is UIColumnPointer next && next != this)
+            next.OnEnter(pointer);
+
+        base.OnExit(pointer);
+    }
 
     protected override bool Contains(Vector2 point, Vector2 size)
     {
         var reach = new Vector2(0, BoardLayout.RowPitch);
         return base.Contains(point + reach, size + reach);
+    }
+
+    private static EDragDirection GetDirection(PointerEvent pointer)
+    {
+        var way = Vector2.Abs(pointer.Position - pointer.PressPosition);
+        return way.X > way.Y ? EDragDirection.HORIZONTAL : EDragDirection.VERTICAL;
     }
 }

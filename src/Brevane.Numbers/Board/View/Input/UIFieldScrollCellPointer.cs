@@ -1,51 +1,56 @@
 namespace Brevane.Numbers.Screens.Game;
 
-/// <summary>A block's touch area. It keeps a quick tap for itself and passes presses and drags to what lies under it.</summary>
-public sealed class UIFieldScrollCellPointer : Component, IPressHandler, IClickHandler, IDragHandler
+/// <summary>A block's touch area. It keeps a quick tap, and passes presses and drags to what lies under it.</summary>
+public sealed class UIFieldScrollCellPointer : FieldPointer
 {
     private const float LongestClick = 0.25f;
 
-    private double _downTime;
     private IPressHandler? _clickTarget;
     private IDragHandler? _dragTarget;
 
-    public event Action? onPointerClick;
-
-    public void OnPress(PointerEvent pointer)
+    public override void OnPress(PointerEvent pointer)
     {
-        _downTime = Time.RealElapsed;
+        base.OnPress(pointer);
         _dragTarget = null;
-        _clickTarget = PassEvent<IPressHandler>(pointer);
+        _clickTarget = PassEvent<IPressHandler>(pointer.Position);
         _clickTarget?.OnPress(pointer);
     }
 
-    public void OnRelease(PointerEvent pointer)
+    public override void OnRelease(PointerEvent pointer)
     {
+        base.OnRelease(pointer);
         _clickTarget?.OnRelease(pointer);
         _clickTarget = null;
     }
 
-    public void OnClick(PointerEvent pointer)
+    public override void OnClick(PointerEvent pointer)
     {
-        if (_dragTarget is null && Time.RealElapsed - _downTime <= LongestClick + Time.Tolerance)
-            onPointerClick?.Invoke();
+        if (_dragTarget is null && SecondsSincePress <= LongestClick + Time.Tolerance)
+            base.OnClick(pointer);
     }
 
-    public void OnDragStart(PointerEvent pointer)
+    public override void OnDragStart(PointerEvent pointer)
     {
-        _dragTarget = PassEvent<IDragHandler>(pointer with { Position = pointer.PressPosition });
+        if (CanDrag && SecondsSincePress >= DeliberateDragDelay)
+        {
+            IsDrag = true;
+            return;
+        }
+
+        _dragTarget = PassEvent<IDragHandler>(pointer.PressPosition);
         _dragTarget?.OnDragStart(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer) => _dragTarget?.OnDrag(pointer);
+    public override void OnDrag(PointerEvent pointer) => _dragTarget?.OnDrag(pointer);
 
-    public void OnDragEnd(PointerEvent pointer)
+    public override void OnDragEnd(PointerEvent pointer)
     {
+        base.OnDragEnd(pointer);
         _dragTarget?.OnDragEnd(pointer);
         _dragTarget = null;
     }
 
-    private T? PassEvent<T>(PointerEvent pointer) where T : class => Raycast.All(pointer.Position)
+    private T? PassEvent<T>(Vector2 point) where T : class => Raycast.All(point)
         .SkipWhile(hit => hit != this)
         .Skip(1)
         .Where(hit => hit is not Component { IsRunning: false })

@@ -1,7 +1,8 @@
 namespace Brevane.Numbers.Screens.Game;
 
 /// <summary>Holds the next block, which can be tapped, or dragged over a column and let go.</summary>
-public sealed class UIResultCellDragable : ComponentSingleton<UIResultCellDragable>, IPressHandler, IClickHandler, IDragHandler
+public sealed class UIResultCellDragable
+    : ComponentSingleton<UIResultCellDragable>, IPressHandler, IClickHandler, IDragHandler
 {
     private const float ReturnDelay = 0.01f;
 

@@ -23,7 +23,10 @@ public sealed class UIFieldBackScroller : UIFieldVirtualScroller
 
     private void OnAppEventHandler(EAppEvent action, object? data)
     {
-        if (action is EAppEvent.GAME_FIELD_INIT or EAppEvent.GAME_FIELD_LOAD && data is FieldController field)
-            _backRectTransform.Size = _backRectTransform.Size with { Y = field.FieldConfig.Size.Rows * HeightPerRow + ExtraHeight };
+        if (action is not (EAppEvent.GAME_FIELD_INIT or EAppEvent.GAME_FIELD_LOAD) || data is not FieldController field)
+            return;
+
+        var height = field.FieldConfig.Size.Rows * HeightPerRow + ExtraHeight;
+        _backRectTransform.Size = _backRectTransform.Size with { Y = height };
     }
 }

@@ -1,6 +1,6 @@
 namespace Brevane.Numbers.Screens.Game;
 
-/// <summary>Scrolls the rows of a field that is taller than the screen. The classic field fits, and gives it none.</summary>
+/// <summary>Scrolls the rows of a field taller than the screen. The classic field fits, and gives it none.</summary>
 public sealed class UIFieldScroller() : RecyclingList<FieldScrollRowData>(BoardLayout.RowPitch, spacing: 0)
 {
     public event Action<float>? onValueChanged;

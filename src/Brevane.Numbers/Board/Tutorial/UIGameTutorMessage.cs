@@ -3,7 +3,7 @@ using Brevane.Extensions;
 namespace Brevane.Numbers.Screens.Tutorial;
 
 /// <summary>One of the tutorial's messages: a card with a heading, and a rule that follows it in.</summary>
-public sealed class TutorMessage : Slab
+public sealed class UIGameTutorMessage : Slab
 {
     private const float FadeInTime = 1;
     private const float FadeOutTime = 0.4f;
@@ -13,7 +13,7 @@ public sealed class TutorMessage : Slab
     private readonly Label _rule;
     private Tween? _fadeSeq;
 
-    public TutorMessage(int number) : base(Theme.Panel, radius: 48)
+    public UIGameTutorMessage(int number) : base(Theme.Panel, radius: 48)
     {
         Name = $"Message{number}";
         Place = Place.Top(900, 310, down: 950);
