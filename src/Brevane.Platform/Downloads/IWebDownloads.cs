@@ -4,7 +4,8 @@ namespace Brevane.Platform;
 public interface IWebDownloads
 {
     /// <summary>
-    /// The result comes in a later frame, on the main thread. A download fails when it is too large or too slow.
+    /// The result comes in a later frame, on the main thread. A download fails when it is too large or too slow, or
+    /// when it is stopped.
     /// </summary>
-    void Download(Uri address, Action<BackendResult<byte[]>> onDone);
+    void Download(Uri address, Action<BackendResult<byte[]>> onDone, CancellationToken stop = default);
 }

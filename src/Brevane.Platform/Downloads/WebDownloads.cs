@@ -6,6 +6,12 @@ namespace Brevane.Platform;
 /// </summary>
 internal sealed class WebDownloads(BackendLine line) : IWebDownloads
 {
-    public void Download(Uri address, Action<BackendResult<byte[]>> onDone) =>
-        line.Run((connection, token) => connection.DownloadAsync(address, token), onDone);
+    public void Download(Uri address, Action<BackendResult<byte[]>> onDone, CancellationToken stop = default) =>
+        line.Run(
+            async (connection, runEnded) =>
+            {
+                using var either = CancellationTokenSource.CreateLinkedTokenSource(runEnded, stop);
+                return await connection.DownloadAsync(address, either.Token);
+            },
+            onDone);
 }

@@ -1,5 +1,7 @@
 using Brevane.Backend;
 using Brevane.Platform;
+using Brevane.PlayFab;
+using Brevane.Screens.Leaderboard;
 using Brevane.Social;
 
 namespace Brevane.Testing;
@@ -36,5 +38,23 @@ public sealed partial class HeadlessGame
         Type(name);
         Press(Key.Tab);
         Type(password);
+    }
+
+    /// <summary>Taps the menu's or the game's leaderboard button, and plays until the popup has come to rest.</summary>
+    public void OpenLeaderboard()
+    {
+        Tap("Leaderboard");
+        WaitFor<UILeaderboardScreen>();
+        Advance(0.5);
+    }
+
+    /// <summary>Scores in this week, and moves on to the next one.</summary>
+    public void FinishWeek(int score)
+    {
+        PlayFabController.Instance.AddLeaderboardScore(score, upload: true);
+        Step();
+        Device.Clock.Advance(TimeSpan.FromDays(7));
+        PlayFabController.Instance.LoadCurrentPlayerStats();
+        Step();
     }
 }

@@ -6,11 +6,16 @@ namespace Brevane.Testing;
 /// <summary>The real backend client, with a record of its requests and a way to interfere with them.</summary>
 public sealed class WatchedBackend(IBackendClient client) : IBackendClient
 {
+    private readonly List<Action> _stalled = [];
+
     /// <summary>Every request, oldest first.</summary>
     public List<object> Requests { get; } = [];
 
     /// <summary>The requests that fail in the next frame, without reaching the backend.</summary>
     public Predicate<object> Fails { get; set; } = _ => false;
+
+    /// <summary>The requests that wait for <see cref="SendStalled"/>.</summary>
+    public Predicate<object> Stalls { get; set; } = _ => false;
 
     /// <summary>Answers a request in the backend's place, or returns null to let it through.</summary>
     public Func<object, object?> Answers { get; set; } = _ => null;
@@ -29,8 +34,18 @@ public sealed class WatchedBackend(IBackendClient client) : IBackendClient
             Dispatcher.Post(() => onDone(new(new Refusal(BackendError.Unreachable, "The test failed this request."))));
         else if (Answers(request) is T answer)
             Dispatcher.Post(() => onDone(new(answer)));
+        else if (Stalls(request))
+            _stalled.Add(() => client.Send(request, onDone));
         else
             client.Send(request, onDone);
+    }
+
+    /// <summary>Lets the waiting requests through, and stalls no more.</summary>
+    public void SendStalled()
+    {
+        Stalls = _ => false;
+        _stalled.ForEach(send => send());
+        _stalled.Clear();
     }
 
     public void ForgetSession() => client.ForgetSession();

@@ -4,6 +4,7 @@ using Brevane.Numbers.Screens.Offers;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.Screens;
 using Brevane.Screens.Achievements;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Subscriptions;
 
@@ -36,6 +37,7 @@ internal sealed class PopupOpening : IBenchmark
             Open<UISubscriptionVipN1>(),
             Open<UILuckyWheelScreen>(),
             Open<UIAchievementsScreen>(),
+            Open<UILeaderboardScreen>(),
         ];
 
         Figure Open<T>() where T : IResourcesPopupScreen<T>

@@ -13,12 +13,15 @@ public abstract class RecyclingList<TItem>(float cellHeight, float spacing) : Sc
     /// <summary>The index of the row at the top edge, with its fraction.</summary>
     public float ScrollPosition => Content.Position.Y / Pitch;
 
+    /// <summary>Room after the last row, for whatever covers the end of the view.</summary>
+    public float EndPadding { get; init; }
+
     private float Pitch => cellHeight + spacing;
 
     public void SetItems(IReadOnlyList<TItem> items)
     {
         _items = items;
-        Content.Size = Content.Size with { Y = Math.Max(items.Count * Pitch - spacing, 0) };
+        Content.Size = Content.Size with { Y = Math.Max(items.Count * Pitch - spacing, 0) + EndPadding };
         Content.Position = Content.Position with { Y = Math.Min(Content.Position.Y, MaxOffset) };
         Refresh();
     }

@@ -9,6 +9,7 @@ using Brevane.Screens;
 using Brevane.Screens.Achievements;
 using Brevane.Screens.Fade;
 using Brevane.Screens.Game;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Screens.Message;
 using Brevane.Screens.Subscriptions;
@@ -28,6 +29,8 @@ public sealed partial class MainScene
         Placeholder<UIGameTutorScreen>(),
         Placeholder<UIGameVictoryScreen>(),
         Placeholder<UIGratsScreen>(),
+        Placeholder<UILeaderboardRewardScreen>(),
+        Placeholder<UILeaderboardScreen>(),
         Placeholder<UILuckyWheelScreen>(),
         Placeholder<UIMessageScreen>(),
         Placeholder<UINewPoolNumberMessage>(),

@@ -6,6 +6,7 @@ using Brevane.Numbers.Screens.Shop;
 using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens.Achievements;
 using Brevane.Screens.Fade;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Sounds;
 using Brevane.Tools.Vibration;
@@ -120,6 +121,7 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
     private static void OnLeaderboardButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UILeaderboardScreen.Instance.Show();
     }
 
     private static void OnAchievementsButtonClick()

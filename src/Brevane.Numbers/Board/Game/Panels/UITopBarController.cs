@@ -1,4 +1,5 @@
 using Brevane.Numbers.Screens.Settings;
+using Brevane.Screens.Leaderboard;
 using Brevane.Tools.Vibration;
 
 namespace Brevane.Numbers.Screens.Game;
@@ -37,5 +38,6 @@ public sealed class UITopBarController : Component
     private static void OnLeaderboardButtonClick()
     {
         VibrationManager.Play(EVibrationMode.Light);
+        UILeaderboardScreen.Instance.Show();
     }
 }

@@ -1,0 +1,4 @@
+namespace Brevane.Screens.Leaderboard;
+
+/// <summary>This week's board of all players.</summary>
+public sealed class UILeaderboardGlobalPage() : UILeaderboardWithTimePage(ELeaderboardType.GLOBAL);
