@@ -1,4 +1,3 @@
-using Brevane.Platform;
 using Brevane.PlayFab;
 
 namespace Brevane.Numbers.Tests;
@@ -28,11 +27,9 @@ public sealed class SharedServerTests
             var board = Board(game);
             Assert.Equal([("Bob", 120), ("Ada", 100)], board.Select(row => (row.UserName, row.Score)));
 
-            byte[]? picture = null;
-            PlatformServices.Current.Downloads.Download(
-                new Uri(board[1].AvatarUrl!), result => picture = result.Answer);
-            game.Step();
-            Assert.NotNull(picture);
+            game.OpenLeaderboard();
+            Assert.Contains("Ada", game.Texts("UILeaderboardScrollView"));
+            Assert.Equal(2, game.FindAll("UILeaderboardScrollView/Image").Count(picture => picture.IsShown));
         }
 
         using (var game = Play(adasTablet))

@@ -3,7 +3,7 @@ namespace Brevane.Screens.Leaderboard;
 public partial class UILeaderboardPage
 {
     /// <summary>The height of the strip over the list, into which the pinned row may reach.</summary>
-    protected const float Headroom = 96;
+    protected const float Headroom = 108;
 
     private const float Pitch = UILeaderboardScrollView.CellSize + UILeaderboardScrollView.Spacing;
 

@@ -143,8 +143,13 @@ public partial class UILeaderboardPage : TabPanelPage
             OnLoadCurrentPlayerStats(new LeaderboardItemData(own));
     }
 
-    private void OnLoadCurrentPlayerStats(LeaderboardItemData row) => _userPanel.Show(
-        PlayFabController.UseTestPosition ? new(row, PlayFabController.TestPositionAndShowRewardScreen, TestScore) : row);
+    private void OnLoadCurrentPlayerStats(LeaderboardItemData row)
+    {
+        if (PlayFabController.UseTestPosition)
+            row = new(row, PlayFabController.TestPositionAndShowRewardScreen, TestScore);
+
+        _userPanel.Show(row);
+    }
 
     /// <summary>Says why there are no rows, if there are none.</summary>
     private void ShowNotice(SceneObject reason)

@@ -41,13 +41,13 @@ public abstract class UILeaderboardWithTimePage : UILeaderboardPage
         if (value)
             ShowTimer();
         else
-            HideTimer(animated: false);
+            HideTimer();
     }
 
     public override void Hide()
     {
         base.Hide();
-        HideTimer(animated: false);
+        HideTimer();
     }
 
     protected override void SetResetTime(DateTime? resetTime)
@@ -74,17 +74,16 @@ public abstract class UILeaderboardWithTimePage : UILeaderboardPage
             ShowTimer();
     }
 
-    private void ShowTimer(bool animated = true) =>
-        MoveTimer(_timerActive ? TimerShowPosition : TimerHidePosition, animated);
-
-    private void HideTimer(bool animated = true) => MoveTimer(TimerHidePosition, animated);
-
-    private void MoveTimer(Vector2 position, bool animated)
+    private void ShowTimer()
     {
         _timerPanel.KillTweens();
-        if (animated)
-            _timerPanel.MoveTo(position, SlideTime);
-        else
-            _timerPanel.Position = position;
+        _timerPanel.MoveTo(_timerActive ? TimerShowPosition : TimerHidePosition, SlideTime);
+    }
+
+    // It is hidden only together with its page, so nobody would see it slide.
+    private void HideTimer()
+    {
+        _timerPanel.KillTweens();
+        _timerPanel.Position = TimerHidePosition;
     }
 }

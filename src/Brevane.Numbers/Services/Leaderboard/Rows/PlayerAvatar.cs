@@ -4,7 +4,7 @@ namespace Brevane.Screens.Leaderboard;
 public sealed class PlayerAvatar : SceneObject
 {
     private static readonly Color[] Colors =
-        [.. new[] { 0x62c9c9, 0xd6789f, 0xd678d6, 0x9673d9, 0x5a9cbf, 0x5fbf94, 0xe09a63 }.Select(Color.Hex)];
+        [.. new[] { 0x62c9c9, 0xd6789f, 0xd678d6, 0xd96f6f, 0x5a9cbf, 0x5fbf94, 0xe09a63 }.Select(Color.Hex)];
 
     private static readonly Drawing Figure =
         new(96, Ink.Disc(48, 35, 16, Theme.Text), Ink.Box(22, 56, 52, 22, 11, Theme.Text));
@@ -18,9 +18,6 @@ public sealed class PlayerAvatar : SceneObject
     public PlayerAvatar() => Add(
         _defaultAvatar = new Shape(Colors[0], Shape.Round) { Children = [new Picture(Figure)] },
         _avatarImage = new Image { Radius = Shape.Round, Visible = false });
-
-    /// <summary>The downloaded picture, while it is shown.</summary>
-    public Texture? Texture => _avatarImage.Texture;
 
     /// <param name="address">None or empty for a player without a picture.</param>
     public void Show(string playerId, string? address)

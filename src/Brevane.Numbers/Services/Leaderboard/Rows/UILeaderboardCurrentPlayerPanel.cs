@@ -52,6 +52,10 @@ public sealed class UILeaderboardCurrentPlayerPanel : SceneObject
         Active = true;
         _cellItem.SetVisible(true);
         _cellItem.UpdateContent(row);
+
+        // The list may jump past the row without ever giving it a cell.
+        _mainCellItemPosition = row.Position;
+        OnPositionChanged(_list.ScrollPosition);
     }
 
     public void Hide()

@@ -23,7 +23,7 @@ public sealed partial class UILeaderboardScreen
 
         Panel.Add(new Dialog
         {
-            Spacing = 28,
+            Spacing = 24,
             Children =
             [
                 new DialogHeader("LEADERBOARD_Title", Closing(new CloseButton())),
