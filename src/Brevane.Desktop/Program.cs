@@ -10,6 +10,8 @@ internal static class Program
 {
     private const string Title = "Brevane Numbers";
 
+    private static string? _lastError;
+
     private static int Main(string[] arguments)
     {
         try
@@ -64,11 +66,14 @@ internal static class Program
             Log.Error($"Program -> OpenInBrowser -> '{address}' can't be opened: {SDL_GetError()}");
     }
 
+    // An error that comes again and again is printed once.
     private static void PrintIfError(LogEntry entry)
     {
-        if (entry.Type == LogType.Exception)
-            Console.Error.WriteLine($"numbers: {entry.Message}\n{entry.StackTrace}".TrimEnd());
-        else if (entry.Type is LogType.Error or LogType.Assert)
-            Console.Error.WriteLine($"numbers: {entry.Message}");
+        if (entry.Type is LogType.Log or LogType.Warning || entry.Message == _lastError)
+            return;
+
+        _lastError = entry.Message;
+        var stack = entry.Type == LogType.Exception ? entry.StackTrace : "";
+        Console.Error.WriteLine($"numbers: {entry.Message}\n{stack}".TrimEnd());
     }
 }

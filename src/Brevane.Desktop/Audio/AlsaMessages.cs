@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brevane.Desktop;
 
-/// <summary>On a machine without a sound card, ALSA prints a screenful of complaints unless it is told not to.</summary>
+/// <summary>Without a sound card, ALSA prints a screenful of complaints unless it is told not to.</summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -22,7 +22,7 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, AudioOutput au
             while (SDL_PollEvent(&received))
                 Handle(received);
 
-            if (_wasClosed || signals.WasRaised || X11Errors.HaveOccurred)
+            if (_wasClosed || signals.WasRaised || X11Errors.IsWindowGone)
                 return;
 
             if (run.IsPaused)

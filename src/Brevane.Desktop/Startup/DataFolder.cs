@@ -12,7 +12,8 @@ internal sealed class DataFolder : IDisposable
     {
         Path = Directory.CreateDirectory(path).FullName;
         KeepOthersOut();
-        _lock = File.Open(System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var lockFile = System.IO.Path.Combine(Path, "lock");
+        _lock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     public string Path { get; }

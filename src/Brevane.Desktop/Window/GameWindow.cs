@@ -1,6 +1,6 @@
 namespace Brevane.Desktop;
 
-/// <summary>The native window. The game draws straight into its pixels, between bars of the background colour.</summary>
+/// <summary>The native window. The game draws into its pixels, between bars of the background colour.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
@@ -21,7 +21,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _background = background;
         VideoSystem.Start(title);
 
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var height = ChooseHeight();
         _window = SDL_CreateWindow(title, WidthAt(height), height, flags);
         if (_window is null || SDL_GetWindowSurface(_window) is null)

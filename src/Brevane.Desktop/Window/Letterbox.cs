@@ -1,6 +1,6 @@
 namespace Brevane.Desktop;
 
-/// <summary>The largest rectangle of the world's shape in the middle of a window, in pixels from its top left.</summary>
+/// <summary>The largest rectangle of the world's shape centred in a window, in pixels from its top left.</summary>
 internal readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     public static Letterbox Fit(Vector2 worldSize, int windowWidth, int windowHeight)

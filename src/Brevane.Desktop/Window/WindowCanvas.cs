@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brevane.Desktop;
 
-/// <summary>Lets the game draw on the viewport's part of one window surface, for as long as that surface lives.</summary>
+/// <summary>Lets the game draw on the viewport's part of one window surface, for as long as that lives.</summary>
 internal sealed unsafe class WindowCanvas : IDisposable
 {
     private readonly SDL_Surface* _target;
@@ -32,7 +32,8 @@ internal sealed unsafe class WindowCanvas : IDisposable
         }
     }
 
-    public bool IsOn(SDL_Surface* surface) => surface == _target && (surface->pixels, surface->w, surface->h) == _identity;
+    public bool IsOn(SDL_Surface* surface) =>
+        surface == _target && (surface->pixels, surface->w, surface->h) == _identity;
 
     public void Draw(Run run)
     {

@@ -8,19 +8,24 @@ namespace Brevane.Desktop;
 /// </summary>
 internal static unsafe partial class X11Errors
 {
-    private static volatile bool _haveOccurred;
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
 
-    public static bool HaveOccurred => _haveOccurred;
+    private static volatile bool _isWindowGone;
+
+    public static bool IsWindowGone => _isWindowGone;
 
     public static void Catch() => XSetErrorHandler(&OnError);
 
     [UnmanagedCallersOnly]
-    private static int OnError(nint display, nint error)
+    private static int OnError(nint display, nint* error)
     {
-        _haveOccurred = true;
+        // The code follows the event's type, display, resource and serial number.
+        var code = *(byte*)&error[4];
+        _isWindowGone |= code is BadWindow or BadDrawable;
         return 0;
     }
 
     [LibraryImport("libX11.so.6")]
-    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint*, int> handler);
 }

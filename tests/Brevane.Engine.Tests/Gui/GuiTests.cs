@@ -77,5 +77,6 @@ public sealed class GuiTests
         Assert.Empty(host.Texts("ScrollArea"));
     }
 
-    private static void Show(Action declare) => Scenes.Add(new Canvas(0) { Children = [new GuiSurface(Skin, declare)] });
+    private static void Show(Action declare) =>
+        Scenes.Add(new Canvas(0) { Children = [new GuiSurface(Skin, declare)] });
 }

@@ -8,7 +8,8 @@ public sealed class OverlayShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("GUIDevController", _ => GUIDevController.Required.IsActive = true),
-        .. Enum.GetValues<EDevGroup>().Select(group => new Shot($"GUIDevController-{group}", game => game.OpenOverlay(group))),
+        .. Enum.GetValues<EDevGroup>()
+            .Select(group => new Shot($"GUIDevController-{group}", game => game.OpenOverlay(group))),
         new("GUIDevController-vibration", game =>
         {
             game.OpenOverlay(EDevGroup.DEV);

@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Brevane.Testing;
 
-/// <summary>An X display of its own, without a window manager, whose pixels can be read. Needs Xvfb and xdotool.</summary>
+/// <summary>A private X display whose pixels can be read. It has no window manager. Needs Xvfb and xdotool.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -21,7 +21,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         // The server picks a free number and prints it when it is ready.
         _server = new("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"]);
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName,
+            "-nocursor", "-noreset",
+        ]);
         Poll.Until(() => _server.Output.Count > 0);
         Name = $":{_server.Output.First()}";
 

@@ -80,7 +80,8 @@ public sealed class WindowedGame : IDisposable
     /// <summary>
     /// Clicks until something comes of it. A fade that has become too faint to see may still swallow the first click.
     /// </summary>
-    public void ClickUntil(Vector2 point, Func<bool> effect, [CallerArgumentExpression(nameof(effect))] string what = "")
+    public void ClickUntil(
+        Vector2 point, Func<bool> effect, [CallerArgumentExpression(nameof(effect))] string what = "")
     {
         var (x, y) = ToDisplay(point);
         Stopwatch? sinceClick = null;
@@ -99,7 +100,7 @@ public sealed class WindowedGame : IDisposable
         }, what);
     }
 
-    /// <summary>Waits for the menu, presses Play and waits for the board, whose bottom left cell must be empty.</summary>
+    /// <summary>Goes from the menu to the board, whose bottom left cell must be empty.</summary>
     public void PressPlay()
     {
         Until(() => ShowsMenu);

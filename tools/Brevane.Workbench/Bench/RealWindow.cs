@@ -58,7 +58,8 @@ internal sealed class RealWindow : IBenchmark
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var (busyBefore, idle) = (process.TotalProcessorTime, TimeSpan.FromSeconds(10));
         Thread.Sleep(idle);
-        yield return new("Still menu with music, of one core", (process.TotalProcessorTime - busyBefore) / idle * 100, "%", 3);
+        var busy = process.TotalProcessorTime - busyBefore;
+        yield return new("Still menu with music, of one core", busy / idle * 100, "%", 3);
 
         game.PressPlay();
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -68,7 +69,7 @@ internal sealed class RealWindow : IBenchmark
         yield return new("Of those, within 4 ms of the beat", evenShare, "%", 95, IsFloor: true);
 
         process.Refresh();
-        yield return new("Peak memory of the window's process", process.PeakWorkingSet64 / (double)(1 << 20), "MB", 150);
+        yield return new("Peak memory", process.PeakWorkingSet64 / (double)(1 << 20), "MB", 150);
     }
 
     /// <summary>Drags the next block to and fro, faster than frames come, so that each differs from the last.</summary>

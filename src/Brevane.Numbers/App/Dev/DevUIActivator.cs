@@ -1,6 +1,6 @@
 namespace Brevane.Dev;
 
-/// <summary>Switches the developer overlay on when each of some hidden buttons is pressed, in any order and briskly.</summary>
+/// <summary>Switches the overlay on when each of some hidden buttons is pressed, briskly and in any order.</summary>
 /// <param name="timer">The longest pause between two presses, in seconds.</param>
 public sealed class DevUIActivator(IReadOnlyList<Button> buttons, float timer = 1) : Component
 {

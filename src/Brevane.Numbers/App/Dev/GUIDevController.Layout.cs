@@ -16,8 +16,9 @@ public sealed partial class GUIDevController
 
     private static Place PanelPlace => Area(top: 0, width: 350, height: 600);
 
-    private static string VersionText =>
-        CustomBuildPipelineSettings.Instance is { } build ? $"{build.BuildVersion}_{build.VersionCode}" : Application.Version;
+    private static string VersionText => CustomBuildPipelineSettings.Instance is { } build
+        ? $"{build.BuildVersion}_{build.VersionCode}"
+        : Application.Version;
 
     /// <summary>Builds the canvas that keeps touches on the open panel from the game.</summary>
     public void Init()
@@ -72,7 +73,12 @@ public sealed partial class GUIDevController
             Children = [new GuiSurface(Skin, DrawPanel)],
         };
 
-        Add(new Canvas(Layers.Developer + 1) { Name = "Overlay", ReferenceSize = ReferenceScreen, Children = [openButton, panel] });
+        Add(new Canvas(Layers.Developer + 1)
+        {
+            Name = "Overlay",
+            ReferenceSize = ReferenceScreen,
+            Children = [openButton, panel],
+        });
         return (openButton, panel);
     }
 }

@@ -42,8 +42,9 @@ public sealed partial class GUIDevController : BoundCreatedComponentSingleton<GU
     [Inject]
     public void Initialize()
     {
-        var isOnAtStart = CustomBuildPipelineSettings.Instance is { DevUI: true } || DevProperties.CheckEnableByDefaultFile;
-        IsActive = DevProperties.IsEnableByDefault = isOnAtStart;
+        DevProperties.IsEnableByDefault =
+            CustomBuildPipelineSettings.Instance is { DevUI: true } || DevProperties.CheckEnableByDefaultFile;
+        IsActive = DevProperties.IsEnableByDefault;
     }
 
     /// <summary>Adds a page to the end of a group, or replaces the drawing of the page that has the key.</summary>

@@ -25,7 +25,8 @@ public sealed class OverlayTests
         using (var game = HeadlessGame.Start(new() { Device = device }))
         {
             Assert.True(ApplicationController.IsDevUser);
-            Assert.Equal((true, EDevAnalytics.DEFAULT), (DevProperties.UnlimCoins.Value, DevProperties.DevAnalytics.Value));
+            Assert.True(DevProperties.UnlimCoins.Value);
+            Assert.Equal(EDevAnalytics.DEFAULT, DevProperties.DevAnalytics.Value);
             Assert.Equal(LogType.Warning, Log.Filter);
 
             game.TapOverlay("Open");
@@ -120,7 +121,8 @@ public sealed class OverlayTests
     public void Every_button_of_the_popups_page_opens_a_popup_of_its_own()
     {
         using var game = HeadlessGame.Start();
-        string[] buttons = ["Show", "NoAds", "Special", "Beginner", "NewYear", "Subs3", "Subs1Noads", "Subs1Vip", "TakeBreak"];
+        string[] buttons =
+            ["Show", "NoAds", "Special", "Beginner", "NewYear", "Subs3", "Subs1Noads", "Subs1Vip", "TakeBreak"];
         game.OpenOverlay(EDevGroup.UI);
 
         // Each popup brings a page of its own with a "Show" button, after this page's.

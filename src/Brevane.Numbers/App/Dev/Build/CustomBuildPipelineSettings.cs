@@ -15,7 +15,7 @@ public sealed class CustomBuildPipelineSettings : ICustomBuildConfigs<CustomBuil
     /// <summary>Whether the developer overlay is on from the start, as in a build for testers.</summary>
     public bool DevUI { get; init; }
 
-    /// <summary>The settings that the project file wrote into the game's assembly; none without a version code.</summary>
+    /// <summary>What the project file wrote into the game's assembly; none without a version code.</summary>
     internal static CustomBuildPipelineSettings? ReadStamp()
     {
         var stamp = typeof(CustomBuildPipelineSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()

@@ -2,7 +2,7 @@ using Brevane.Platform;
 
 namespace Brevane.Dev;
 
-/// <summary>Sets how much is logged, reports every logged exception as a crash, and can keep the log in a file.</summary>
+/// <summary>Sets how much is logged, reports logged exceptions as crashes, and can keep the log in a file.</summary>
 public sealed partial class DebugLogger : BoundCreateSingleton<DebugLogger>, IDisposable
 {
     private LogType _logLevel = Log.Filter;

@@ -44,7 +44,8 @@ public sealed class DevLogsDevGUI : BoundCreateSingleton<DevLogsDevGUI>, IDispos
         if (GUIExtensions.PrintEnumToggle("StackTraceLogType: ", ref stackTraceLevel, OptionsInARow))
             logger.StackTraceLogType = stackTraceLevel;
 
-        RemoteConfigController.EnableLogs = Gui.Toggle(nameof(RemoteConfigController), RemoteConfigController.EnableLogs);
+        RemoteConfigController.EnableLogs =
+            Gui.Toggle(nameof(RemoteConfigController), RemoteConfigController.EnableLogs);
         FirebaseController.EnableLogs = Gui.Toggle(nameof(FirebaseController), FirebaseController.EnableLogs);
         AdsController.EnableLogs = Gui.Toggle(nameof(AdsController), AdsController.EnableLogs);
         PlayFabController.EnableLogs = Gui.Toggle(nameof(PlayFabController), PlayFabController.EnableLogs);
