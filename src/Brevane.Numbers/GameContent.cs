@@ -4,6 +4,7 @@ using Brevane.CustomBuild;
 using Brevane.Dev;
 using Brevane.IAP;
 using Brevane.RemoteConfigs;
+using Brevane.Screens.LuckyWheel;
 using Newtonsoft.Json;
 
 namespace Brevane.Numbers;
@@ -30,6 +31,7 @@ public static class GameContent
 
         Assets.Add(Read<AnalyticsConfigs>("Monetization/analytics.json"));
         Assets.Add(ShopDataConfigs.Load());
+        UILuckyWheelRuntimeItem.RegisterTemplates();
 
         foreach (var path in Folder.List("Texts"))
         {

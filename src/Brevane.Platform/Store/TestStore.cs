@@ -74,7 +74,8 @@ public sealed class TestStore : IStore
     public StoreProduct? FindProduct(string productId) => FindListed(productId) is { } product
         ? new StoreProduct(
             _transactions.GetValueOrDefault(productId, ""),
-            product.Kind != ProductKind.Permanent || !Ledger.Owned.Contains(productId))
+            product.Kind != ProductKind.Permanent || !Ledger.Owned.Contains(productId),
+            Ledger.Untaken.Any(payment => payment.ProductId == productId))
         : null;
 
     public ProductMetadata? FindMetadata(string productId) => FindListed(productId) is { PriceText: var price }

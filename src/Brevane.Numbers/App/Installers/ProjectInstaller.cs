@@ -11,6 +11,7 @@ using Brevane.PlayFab;
 using Brevane.RemoteConfigs;
 using Brevane.Rewards;
 using Brevane.Screens.Achievements;
+using Brevane.Screens.Subscriptions;
 using Brevane.Social;
 using Brevane.Suite;
 using Brevane.Words.Inventory;
@@ -59,6 +60,7 @@ public sealed class ProjectInstaller : Installer
         LocalizationController.BindInstance(container);
         InventoryController.BindInstance(container);
         RewardsController.BindInstance(container);
+        PlanGifts.BindInstance(container);
         SettingsController.BindInstance(container);
         AchievementsController.BindInstance(container);
     }

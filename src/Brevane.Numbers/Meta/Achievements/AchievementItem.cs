@@ -34,10 +34,20 @@ public sealed class AchievementItem : BaseSaveModel
     public void InvokeAction(object? data)
     {
         if (AchievementType == EAchievementType.COUNTER)
-            InvokeCount(data as int? ?? 1);
-        else if (AchievementType == EAchievementType.SETTER && data is int value)
+            InvokeCount(data);
+        else if (AchievementType == EAchievementType.SETTER)
+            InvokeSet(data);
+    }
+
+    /// <summary>Ignores anything but a whole number.</summary>
+    public void InvokeSet(object? data)
+    {
+        if (data is int value)
             SetValue(value);
     }
+
+    /// <summary>Anything but a whole number counts as one.</summary>
+    public void InvokeCount(object? data) => InvokeCount(data as int? ?? 1);
 
     public void InvokeCount(int delta)
     {

@@ -30,6 +30,9 @@ public sealed partial class UILuckyWheelScreen
     /// <summary>True from the start of a spin until its prize has been presented.</summary>
     public bool IsRotating { get; private set; }
 
+    public static bool DropRewardCoins(LuckyWheelItemModel model) =>
+        model is { Type: ELuckyWheelItem.COINS, Count: > 0 };
+
     /// <summary>Turns the wheel again, briefly and the other way, at no cost.</summary>
     public void SetRewardRespin() => Rotate(!_forward, RespinTurns);
 
@@ -41,7 +44,7 @@ public sealed partial class UILuckyWheelScreen
         if (_devInventoryItem != ELuckyWheelItem.NONE && _luckyWheelItems?.HasItem(_devInventoryItem) == true)
             return type == _devInventoryItem;
 
-        return type != ELuckyWheelItem.NONE && (type != ELuckyWheelItem.COINS || prize.Model.Count > 0);
+        return type != ELuckyWheelItem.NONE && (type != ELuckyWheelItem.COINS || DropRewardCoins(prize.Model));
     }
 
     private void OnRotateClick()

@@ -46,6 +46,9 @@ public sealed partial class UIMenuController
     {
         Name = name,
         Place = Place.Top(168, 172, down: 1725, x),
-        Children = [new Label(TextStyle.Caption with { Size = 40 }, $"MENU_{name}") { Place = Place.Bottom(300, 56, up: -48) }],
+        Children =
+        [
+            new Label(TextStyle.Caption with { Size = 40 }, $"MENU_{name}") { Place = Place.Bottom(300, 56, up: -48) },
+        ],
     };
 }

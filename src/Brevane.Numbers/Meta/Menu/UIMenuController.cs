@@ -18,6 +18,7 @@ namespace Brevane.Numbers.Screens.Menu;
 public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuController>
 {
     private readonly DevPage _devPage;
+    private UIGameController? _gameController;
     private EFieldMode _fieldMode = EFieldMode.RANDOM;
     private bool _ignoreSaves;
 
@@ -48,6 +49,9 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
         }
     }
 
+    [Inject]
+    public void Initialize(UIGameController gameController) => _gameController = gameController;
+
     public void StartClassicGame()
     {
         GameTutorController.Instance.CheckActive(EGameMode.CLASSIC);
@@ -63,7 +67,7 @@ public sealed partial class UIMenuController : BoundComponentSingleton<UIMenuCon
         UIGameController.Activate(withFade: true, () =>
         {
             Hide();
-            UIGameController.Required.StartGame(gameMode, fieldMode, size, firstRows, ignoreSaves, force);
+            _gameController?.StartGame(gameMode, fieldMode, size, firstRows, ignoreSaves, force);
         });
 
     public void Show()

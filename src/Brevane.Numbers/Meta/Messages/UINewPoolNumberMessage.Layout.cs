@@ -16,7 +16,11 @@ public sealed partial class UINewPoolNumberMessage
             {
                 Place = Place.Sized(0, 380),
                 Spacing = 28,
-                Children = [Card(_oldNumCell, "POOL_Removed", Theme.Warning), Card(_newNumCell, "POOL_Added", Theme.Go)],
+                Children =
+                [
+                    Card(_oldNumCell, "POOL_Removed", Theme.Warning),
+                    Card(_newNumCell, "POOL_Added", Theme.Go),
+                ],
             },
             new Paragraph("POOL_Text"),
             Closing(new TextButton("BUTTON_Ok", Theme.Go, width: 480) { Name = "Ok" }),
@@ -29,7 +33,11 @@ public sealed partial class UINewPoolNumberMessage
         return new Shape(Theme.Raised, Theme.CardRadius)
         {
             Place = Place.Tall(380),
-            Children = [block, new Label(TextStyle.Strong, term) { Place = Place.Bottom(340, 60, up: 62), Color = color }],
+            Children =
+            [
+                block,
+                new Label(TextStyle.Strong, term) { Place = Place.Bottom(340, 60, up: 62), Color = color },
+            ],
         };
     }
 }

@@ -1,3 +1,5 @@
+using Brevane.Words.Inventory;
+
 namespace Brevane.Rewards;
 
 /// <summary>One lasting benefit of a subscription plan.</summary>

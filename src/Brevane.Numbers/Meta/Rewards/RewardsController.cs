@@ -77,7 +77,7 @@ public sealed class RewardsController : BoundCreateSingleton<RewardsController>,
 
     private static void OnPurchaseSucceed(EInAppPurchaseItem item, EScreenId screen)
     {
-        if (ShopDataConfigs.Required.GetStoreItemById(item) is not { } product)
+        if (item == EInAppPurchaseItem.NONE || ShopDataConfigs.Required.GetStoreItemById(item) is not { } product)
             return;
 
         // The coins that come with a no-ads product are paid once, not again with every restoration.

@@ -22,6 +22,8 @@ public sealed class SettingsController : BoundCreateSingleton<SettingsController
 
     public ReactiveProperty<ELanguage> Language { get; } = new(ELanguage.English);
 
+    public void Init() => Load();
+
     /// <summary>Reads the stored settings, applies them and writes them back, defaults included.</summary>
     public void Load()
     {

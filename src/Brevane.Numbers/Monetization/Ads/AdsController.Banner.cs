@@ -44,6 +44,8 @@ public sealed partial class AdsController
         return canShow;
     }
 
+    public static void OnChangeHasNoAds(bool hasNoAds) => CheckShowAdsBanner();
+
     /// <param name="sendGameEvent">False when the banner only returns from being hidden for a while.</param>
     public static void ShowBanner(EAdsPlacement placement, bool sendGameEvent = true, bool force = false)
     {

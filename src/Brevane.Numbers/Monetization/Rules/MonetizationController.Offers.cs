@@ -1,5 +1,6 @@
 using Brevane.Numbers;
 using Brevane.Numbers.Data;
+using Brevane.Numbers.Screens.Menu;
 using Brevane.Numbers.Screens.Offers;
 using Brevane.RemoteConfigs;
 using Brevane.Screens;
@@ -13,6 +14,8 @@ public sealed partial class MonetizationController
 {
     /// <summary>An ad or a delay can end while the game is loading, when there are no popups.</summary>
     private static bool CanShowOffer => Scenes.Active is MainScene;
+
+    public static void CheckRewardsOnMenuShow() => UIMenuController.CheckRewardsScreens();
 
     private static void OnInterstitialShow()
     {

@@ -16,6 +16,10 @@ public static partial class IAPProductExtensions
     public static StoreProduct? GetProduct(this ProductDefinition product) =>
         InAppPurchasesManager.Store.FindProduct(product.Id);
 
+    /// <summary>Empty when the product has no id of its own in that store.</summary>
+    public static string StoreSpecificId(this ProductDefinition product, string store) =>
+        product.StoreIds?.GetValueOrDefault(store) ?? "";
+
     public static string GetPriceString(this ProductDefinition product) =>
         product.GetMetadata()?.PriceText ?? product.PriceText;
 

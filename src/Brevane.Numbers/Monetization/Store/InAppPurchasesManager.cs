@@ -92,8 +92,12 @@ public sealed partial class InAppPurchasesManager : BoundCreateSingleton<InAppPu
         Store.Initialize(GameContent.Read<ProductDefinition[]>("Store/products.json"));
     }
 
-    /// <summary>Whether delivering the item now would give back something that was already owned.</summary>
-    public bool IsRestoration(EInAppPurchaseItem item) => IsRestored && !item.IsConsumable();
+    /// <summary>
+    /// Whether delivering the item now would give back something that the player has had before. A payment that an
+    /// earlier run never took is still a purchase.
+    /// </summary>
+    public bool IsRestoration(EInAppPurchaseItem item) =>
+        IsRestored && !item.IsConsumable() && GetProductByItemId(item)?.GetProduct() is not { HasUntakenPayment: true };
 
     public void MakePurchase(EInAppPurchaseItem item, EScreenId screenId)
     {

@@ -1,15 +1,12 @@
 using Brevane.IAP;
 using Brevane.Localization;
-using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.RemoteConfigs;
-using Brevane.Rewards;
 using Brevane.Tools.Vibration;
-using Brevane.Words.Inventory;
 
 namespace Brevane.Screens.Subscriptions;
 
-/// <summary>A popup that sells plans and grants the one-time rewards of the one that is bought.</summary>
+/// <summary>A popup that sells plans. <see cref="PlanGifts"/> grants what is bought.</summary>
 public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScreen<T>
     where T : UIBaseSubscriptionScreen<T>
 {
@@ -50,7 +47,7 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
         _subscriptionButtons.ForEach(button => button.onClick += OnShopButtonClick);
         _privacyPolicyButton.onClick += () => Open(ERemoteConfigKey.app_privacy_policy);
         _termsConditionsButton.onClick += () => Open(ERemoteConfigKey.app_terms_conditions);
-        Purchases.onSucceed += OnPurchaseSuccess;
+        Purchases.onSucceed += _ => Hide();
         Purchases.onError += PurchaseMessages.ShowError;
         Purchases.onRestoreFinish += _ => Hide();
     }
@@ -77,7 +74,7 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
 
     protected void OnBuySubscriptionButtonClick()
     {
-        // A popup that is leaving would be gone before the answer, and with it the plan's rewards.
+        // A popup that is leaving would be gone before it could report a failure.
         if (!IsOpen || CurrentItem is not { } plan)
             return;
 
@@ -91,22 +88,6 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
     {
         if (AddressOf(key) is { Length: > 0 } address)
             Application.OpenAddress(address);
-    }
-
-    private static void GrantOnceRewards(SubscriptionItem plan)
-    {
-        foreach (var reward in plan.OnceRewards.Where(reward => reward.Count > 0))
-        {
-            if (reward.Item == EInventoryItem.COINS)
-            {
-                PlayerDataController.Instance.Data.AddCoins(
-                    reward.Count, update: true, animated: true, ERewardsReason.SUBSCRIPTION_ONCE_REWARD);
-            }
-            else
-            {
-                InventoryController.Instance.Increment(reward.Item, reward.Count);
-            }
-        }
     }
 
     private void UpdateSubscriptionItems()
@@ -140,16 +121,5 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
         CurrentItem = button.SubscriptionItem;
         if (BuysOnTap)
             OnBuySubscriptionButtonClick();
-    }
-
-    private void OnPurchaseSuccess(EInAppPurchaseItem item)
-    {
-        if (!InAppPurchasesManager.Instance.IsRestoration(item)
-            && ShopDataConfigs.Required.GetSubscriptionItemByItemId(item) is { } plan)
-        {
-            GrantOnceRewards(plan);
-        }
-
-        Hide();
     }
 }

@@ -124,6 +124,20 @@ public sealed class LevelsMapTests : IDisposable
         Assert.Null(_game.Device.Preferences.Get("_game_save_dataCLASSIC"));
     }
 
+    [Fact]
+    public void A_recycled_row_of_the_list_shows_only_its_new_location()
+    {
+        var list = new UILevelsScrollView { Name = "List", Place = Place.Center(Dialog.RowWidth, 100) };
+        Scenes.Add(new Canvas(Layers.Popup) { Children = [list] });
+        list.SetItems(UILevelsPage.GenerateItems(27, 10));
+        _game.Step();
+
+        list.JumpTo(2, UILevelsScrollView.Top);
+        _game.Step();
+
+        Assert.Equal(["3", "26", "27"], _game.Texts("List"));
+    }
+
     private UILevelsMapScroller OpenMap()
     {
         UIAchievementsScreen.Instance.Show(EPage.ALL, EPage.LEVELS);

@@ -83,21 +83,25 @@ public sealed class PurchaseTests
         Assert.Single(game.TakeAnalytics(), entry => entry.Event == "PurchaseComplete");
     }
 
-    [Fact]
-    public void Coins_that_were_paid_for_and_never_taken_come_at_the_next_start_and_only_then()
+    [Theory]
+    [InlineData(C_COINS_T2, 1200)]
+    [InlineData(R_NO_ADS_OFFER1, 500)]
+    [InlineData(S_SUBS3_1M_1, 3000)]
+    public void Coins_that_were_paid_for_and_never_taken_come_at_the_next_start_and_only_then(
+        EInAppPurchaseItem item, int coins)
     {
         using var device = new TestDevice();
         using (var game = Start(device))
         {
             game.Store.Condition = StoreCondition.Stalled;
-            game.Buy(C_COINS_T2);
+            game.Buy(item);
             Assert.Equal(0, Player.Coins);
         }
 
         for (var start = 0; start < 2; start++)
         {
             using var game = HeadlessGame.Start(new() { Device = device });
-            Assert.Equal((1200, 1), (Player.Coins, TimesBought(C_COINS_T2)));
+            Assert.Equal((coins, 1), (Player.Coins, TimesBought(item)));
             Assert.DoesNotContain(game.TakeAnalytics(), entry => entry.Event == "PurchaseComplete");
         }
     }

@@ -52,6 +52,23 @@ public sealed class SubscriptionScreenTests
     }
 
     [Fact]
+    public void A_plan_that_is_approved_after_its_popup_has_closed_still_brings_its_gift()
+    {
+        using var game = HeadlessGame.Start(new() { Coins = 0 });
+        game.Store.Condition = StoreCondition.Deferring;
+        game.Open<UISubscription3Screen>();
+        game.Tap("S_SUBS3_1M_1");
+        game.ConfirmPurchase();
+        game.DismissPopups();
+        Assert.Equal(0, game.Coins);
+
+        game.Store.Condition = StoreCondition.Working;
+        game.Step();
+
+        Assert.Equal((3000, 4), (game.Coins, game.Owned(BOOSTER_HAMMER)));
+    }
+
+    [Fact]
     public void The_no_ads_button_beside_a_plan_gets_its_answers()
     {
         using var game = HeadlessGame.Start();

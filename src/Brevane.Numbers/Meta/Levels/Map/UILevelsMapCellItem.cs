@@ -30,6 +30,15 @@ public sealed partial class UILevelsMapCellItem : Component
         Context.LevelPointsPoolManager.DisableCreatedObjects();
     }
 
+    /// <summary>A location that is switched off gives its points back hidden.</summary>
+    public void SetActive(bool value)
+    {
+        if (!value)
+            BreakData(disable: true, resetParent: true);
+
+        Active = value;
+    }
+
     /// <summary>Gives the points back to their pool. By default they stay put until they are taken again.</summary>
     public void BreakData(bool disable = false, bool resetParent = false)
     {

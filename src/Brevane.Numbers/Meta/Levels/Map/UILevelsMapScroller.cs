@@ -26,7 +26,7 @@ public sealed partial class UILevelsMapScroller : Component
     {
         StopFade();
         foreach (var cell in _activeItems.Values)
-            cell.BreakData(disable: true, resetParent: true);
+            cell.SetActive(false);
 
         _activeItems.Clear();
         _inactiveItems.Clear();
@@ -100,6 +100,7 @@ public sealed partial class UILevelsMapScroller : Component
 
         cell ??= Context.LevelsItemPoolManager.GetObject(_scrollView.Content);
         _activeItems.Add(location, cell);
+        cell.SetActive(true);
         cell.Visible = true;
         cell.UpdateContent(location);
     }

@@ -9,14 +9,16 @@ public partial class LuckyWheelAnimationItem : Component
 
     private Action? _invokeCallback;
     private Action? _nextCallback;
+    private Action? _finishCallback;
 
     protected ESound Sound { get; set; }
 
     /// <param name="invokeCallback">Called when the prize is handed over.</param>
     /// <param name="nextCallback">Called when the player may go on, as the prize begins to leave.</param>
-    public virtual void Play(LuckyWheelItemModel model, Action invokeCallback, Action nextCallback)
+    public virtual void Play(
+        LuckyWheelItemModel model, Action invokeCallback, Action nextCallback, Action? finishCallback = null)
     {
-        (_invokeCallback, _nextCallback) = (invokeCallback, nextCallback);
+        (_invokeCallback, _nextCallback, _finishCallback) = (invokeCallback, nextCallback, finishCallback);
         _countText.Text = $"+{model.Count}";
         Active = true;
         _animator.SetTrigger(PlayState);
@@ -35,11 +37,18 @@ public partial class LuckyWheelAnimationItem : Component
 
     private void AnimationHandle(string key)
     {
-        if (key == "invoke")
-            _invokeCallback?.Invoke();
-        else if (key == "next")
-            _nextCallback?.Invoke();
-        else if (key == "finish")
-            Active = false;
+        switch (key)
+        {
+            case "invoke":
+                _invokeCallback?.Invoke();
+                break;
+            case "next":
+                _nextCallback?.Invoke();
+                break;
+            case "finish":
+                Active = false;
+                _finishCallback?.Invoke();
+                break;
+        }
     }
 }

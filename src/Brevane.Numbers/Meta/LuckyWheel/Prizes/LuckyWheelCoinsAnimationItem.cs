@@ -21,12 +21,13 @@ public sealed class LuckyWheelCoinsAnimationItem : LuckyWheelAnimationItem
             Gravity = 2600,
         });
 
-    public override void Play(LuckyWheelItemModel model, Action invokeCallback, Action nextCallback)
+    public override void Play(
+        LuckyWheelItemModel model, Action invokeCallback, Action nextCallback, Action? finishCallback = null)
     {
         _value = model.Count;
         Picture.Drawing = LuckyWheelArt.CoinsFor(_value);
         Sound = _value < LuckyWheelArt.Jackpot ? ESound.wheel_1coin : ESound.wheel_manycoins;
-        base.Play(model, invokeCallback, nextCallback);
+        base.Play(model, invokeCallback, nextCallback, finishCallback);
     }
 
     protected override void Celebrate()

@@ -16,13 +16,14 @@ public sealed class UILuckyWheelCoinsItem : UILuckyWheelRewardItem
         SetCoinsValue(model?.Count ?? 0);
     }
 
-    public override void UpgradeReward(Action upgradeCallback) => new Sequence(this)
+    public override void UpgradeReward(Action upgradeCallback, Action? finishCallback = null) => new Sequence(this)
         .Append(ValueText.ScaleTo(0, 0.15f).WithEase(Ease.InQuad))
         .AppendCallback(upgradeCallback)
         .Append(ValueText.ScaleTo(1.4f, 0.2f))
         .Join(ValueText.TintTo(Theme.Gold, 0.2f))
         .Append(ValueText.ScaleTo(1, 0.35f).WithEase(Ease.OutBack))
-        .Join(ValueText.TintTo(Theme.Text, 0.5f));
+        .Join(ValueText.TintTo(Theme.Text, 0.5f))
+        .AppendCallback(() => finishCallback?.Invoke());
 
     public void SetCoinsValue(int value)
     {

@@ -5,9 +5,8 @@ public abstract class UILuckyWheelRewardItem : Component
 {
     protected UILuckyWheelRewardItem(int id, ELuckyWheelItem item)
     {
-        Id = id;
         Item = item;
-        Rotation = id * LuckyWheelArt.SectorAngle;
+        SetId(id);
         Add(
             new Picture(LuckyWheelArt.Wedge) { Color = LuckyWheelArt.SectorColors[id] },
             Glow = new Picture(LuckyWheelArt.Wedge) { Alpha = 0 },
@@ -19,7 +18,7 @@ public abstract class UILuckyWheelRewardItem : Component
             });
     }
 
-    public int Id { get; }
+    public int Id { get; private set; }
 
     public ELuckyWheelItem Item { get; private set; }
 
@@ -29,18 +28,25 @@ public abstract class UILuckyWheelRewardItem : Component
 
     private Picture Glow { get; }
 
+    public void SetId(int id) => (Id, Rotation) = (id, id * LuckyWheelArt.SectorAngle);
+
     public virtual void SetItem(ELuckyWheelItem item) => Item = item;
 
     /// <summary>Shows the sector's prize. A sector that has none stays blank.</summary>
     public abstract void SetReward(LuckyWheelItemModel? model);
 
     /// <summary>Lights the sector up as the one that won.</summary>
-    public void PlayReward()
+    public void PlayReward(Action? callback = null)
     {
         Glow.Animate(0, 0.45f, 0.16f, alpha => Glow.Alpha = alpha).BackAndForth(times: 4);
-        PictureRoot.Animate(1, 1.2f, 0.16f, scale => PictureRoot.Scale = scale).BackAndForth(times: 4);
+        PictureRoot.Animate(1, 1.2f, 0.16f, scale => PictureRoot.Scale = scale).BackAndForth(times: 4)
+            .OnComplete(() => callback?.Invoke());
     }
 
     /// <param name="upgradeCallback">Called at the moment when the new amount should appear.</param>
-    public virtual void UpgradeReward(Action upgradeCallback) => upgradeCallback();
+    public virtual void UpgradeReward(Action upgradeCallback, Action? finishCallback = null)
+    {
+        upgradeCallback();
+        finishCallback?.Invoke();
+    }
 }

@@ -50,13 +50,21 @@ public sealed class UISettingsToggler : UIBaseSettingsItem<bool>
         base.SetValue(value);
     }
 
+    public void SetValue(bool status, bool animated)
+    {
+        if (animated)
+            SlideTo(status);
+        else
+            SetValue(status);
+    }
+
     protected override void OnCreated() => _button.onClick += OnButtonClick;
 
     private Vector2 GetKnobPosition(bool status) => new(_knob.Size.X * (status ? DeltaPosition : -DeltaPosition), 0);
 
     private void OnButtonClick()
     {
-        SlideTo(!Value);
+        SetValue(!Value, animated: true);
         VibrationManager.Play(EVibrationMode.Light);
     }
 

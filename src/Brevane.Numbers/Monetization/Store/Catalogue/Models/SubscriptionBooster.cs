@@ -1,4 +1,4 @@
-using Brevane.Rewards;
+using Brevane.Words.Inventory;
 
 namespace Brevane.IAP;
 

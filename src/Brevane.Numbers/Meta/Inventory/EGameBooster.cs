@@ -1,4 +1,4 @@
-namespace Brevane.Rewards;
+namespace Brevane.Words.Inventory;
 
 /// <summary>The lasting benefits that a subscription plan can list.</summary>
 public enum EGameBooster
