@@ -44,10 +44,17 @@ public sealed partial class UISettingsScreen : IResourcesPopupScreen<UISettingsS
         base.OnAfterHide();
     }
 
+    // Every opening sets the rows again, and switching the music on starts it from its beginning.
+    private static void SetMusic(bool value)
+    {
+        if (value != SoundManager.Required.MusicOn)
+            SoundManager.Required.MusicOn = value;
+    }
+
     private void InitializeItems(SettingsController settings)
     {
         _soundToggler.Initialize(() => settings.Sound.Value, value => settings.Sound.Value = value);
-        _musicToggler.Initialize(() => settings.Music.Value, value => SoundManager.Required.MusicOn = value);
+        _musicToggler.Initialize(() => settings.Music.Value, SetMusic);
         _vibrationToggler.Initialize(() => settings.Vibration.Value, value => settings.Vibration.Value = value);
         _languageSettings.Initialize(() => settings.Language.Value, value => settings.Language.Value = value);
     }

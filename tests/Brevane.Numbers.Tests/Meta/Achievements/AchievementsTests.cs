@@ -47,7 +47,8 @@ public sealed class AchievementsTests
         Assert.Equal(["game_classic_win_1", "player_coins_1k"], game.TakeAnalytics().Select(sent => sent["item_id"]));
         Assert.Equal(10, PlayerDataController.Instance.Data.Coins);
         Assert.Contains(
-            """{"achievement_id":"player_coins_1k","achievement_type":"COUNTER","max_value":1000,"current_value":1000,"completed":true,"collected":false,"reward_id":null}""",
+            """{"achievement_id":"player_coins_1k","achievement_type":"COUNTER","max_value":1000"""
+            + ""","current_value":1000,"completed":true,"collected":false,"reward_id":null}""",
             (string?)game.Device.Preferences.Get(StoredKey));
     }
 

@@ -6,7 +6,6 @@ using Brevane.Platform;
 using Brevane.Screens;
 using Brevane.Screens.Message;
 using Brevane.Sounds;
-
 using static Brevane.Sounds.ESound;
 
 namespace Brevane.Numbers.Tests;
@@ -37,6 +36,17 @@ public sealed class SettingsScreenTests
 
         next.Tap("UISettingsScreen/Music");
         Assert.Equal([game_music, menu_button_switch], next.TakeSounds());
+    }
+
+    [Fact]
+    public void Opening_the_settings_lets_the_music_play_on()
+    {
+        using var game = HeadlessGame.Start();
+        game.TakeSounds();
+
+        game.Open<UISettingsScreen>();
+
+        Assert.Equal([popup_appear], game.Sounds);
     }
 
     [Fact]

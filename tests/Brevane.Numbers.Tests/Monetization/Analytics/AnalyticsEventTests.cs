@@ -133,8 +133,10 @@ public sealed class AnalyticsEventTests
 
         Assert.Equal(
             [
-                """{"service":"engine","event":"purchase","parameters":{"price":0.99,"currency":"USD","productId":"C_COINS_T1"}}""",
-                """{"service":"suite","event":"purchase","parameters":{"item_id":"C_COINS_T1","price":0.9900000095367432,"currency":"USD"}}""",
+                """{"service":"engine","event":"purchase","parameters":"""
+                + """{"price":0.99,"currency":"USD","productId":"C_COINS_T1"}}""",
+                """{"service":"suite","event":"purchase","parameters":"""
+                + """{"item_id":"C_COINS_T1","price":0.9900000095367432,"currency":"USD"}}""",
             ],
             File.ReadLines(Path.Combine(game.Device.DataFolder, AnalyticsServices.FileName)).Take(2));
         Assert.Equal(
