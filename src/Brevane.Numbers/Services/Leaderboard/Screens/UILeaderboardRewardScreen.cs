@@ -1,4 +1,3 @@
-using Brevane.AppEvents;
 using Brevane.Numbers.Screens.Game;
 using Brevane.PlayFab;
 using Brevane.Tools.Vibration;
@@ -16,6 +15,10 @@ public sealed partial class UILeaderboardRewardScreen : IResourcesPopupScreen<UI
 
     private (string Text, int Version)? _unclaimed;
 
+    protected override ScreenEvents BusEvents => ScreenEvents.Popup;
+
+    protected override bool VibratesOnClose => true;
+
     protected override void OnBeforeShow()
     {
         base.OnBeforeShow();
@@ -31,7 +34,6 @@ public sealed partial class UILeaderboardRewardScreen : IResourcesPopupScreen<UI
         _prize.Active = _unclaimed is not null;
         _claimButton.Label.Term = _prize.Active ? "LEADERBOARD_REWARD_Claim" : "BUTTON_Ok";
         _leaderboard.InitializeLeaderboard();
-        AppEventsController.LogAction(EAppEvent.UI_POPUP_SHOW);
     }
 
     protected override void OnBeforeHide()
@@ -41,14 +43,6 @@ public sealed partial class UILeaderboardRewardScreen : IResourcesPopupScreen<UI
             LeaderboardReward.Claim(reward.Text, reward.Version);
 
         _unclaimed = null;
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
-
-        base.OnAfterHide();
     }
 
     // Hiding is what grants the reward; the button only adds the show.

@@ -12,6 +12,11 @@ public sealed partial class UILeaderboardScreen : IResourcesPopupScreen<UILeader
     private const int GlobalPage = 0;
     private const int FriendsPage = 1;
 
+    protected override ScreenEvents BusEvents =>
+        new([EAppEvent.UI_SCREEN_SHOW], [EAppEvent.UI_POPUP_HIDE], EScreenId.LEADERBOARD);
+
+    protected override bool VibratesOnClose => true;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -28,24 +33,13 @@ public sealed partial class UILeaderboardScreen : IResourcesPopupScreen<UILeader
         base.OnBeforeShow();
         InitLeaderboard();
         SetPage(GlobalPage);
-        AppEventsController.LogAction(EAppEvent.UI_SCREEN_SHOW, EScreenId.LEADERBOARD);
-    }
-
-    protected override void OnAfterHide()
-    {
-        if (ShowEvent)
-            AppEventsController.LogAction(EAppEvent.UI_POPUP_HIDE);
-
-        base.OnAfterHide();
     }
 
     protected override void OnCloseClick()
     {
-        if (!IsOpen)
-            return;
+        if (IsOpen)
+            PlayFabController.TestPositionAndShowRewardScreen = -1;
 
-        VibrationManager.Play(EVibrationMode.Light);
-        PlayFabController.TestPositionAndShowRewardScreen = -1;
         base.OnCloseClick();
     }
 
