@@ -67,6 +67,25 @@ public sealed class ColumnInputTests
     }
 
     [Fact]
+    public void A_waiting_booster_takes_only_a_quick_tap_and_lets_no_block_drop()
+    {
+        using var game = Continue("4 16", setup: new() { Coins = 140 });
+        game.TapBooster<UIX2BoosterButton>();
+
+        game.Press(CellPoint(0, 0));
+        game.Advance(0.3);
+        game.Release();
+        game.TapAt(CellPoint(3, 3));
+        game.Tap("NextBlock");
+        game.Drag(game.Find<UIResultCellDragable>().WorldCenter, CellPoint(3, 4));
+        game.Advance(1);
+        Assert.Equal("4 16", game.Board);
+
+        game.TapCell(0, 0);
+        Assert.Equal("8 16", game.Board);
+    }
+
+    [Fact]
     public void A_cascade_takes_its_time_lets_no_tap_through_and_leaves_the_views_on_their_cells()
     {
         using var game = Continue("4 2 / 2");

@@ -51,7 +51,7 @@ public sealed class GameOverTests
 
         Assert.Equal(10, game.Until(game.IsUp<UIGameVictoryScreen>, seconds: 11), precision: 1);
 
-        Assert.InRange(game.TakeSounds().Count(sound => sound == ESound.revive_tick), 9, 10);
+        Assert.Equal(10, game.TakeSounds().Count(sound => sound == ESound.revive_tick));
         Assert.Equal([GAME_END, GAME_END_WIN, GAME_CLASSIC_END_WIN], game.TakeEvents().TakeLast(3));
         Assert.Null(game.Device.Preferences.Get(BoardPicture.SaveKey));
     }

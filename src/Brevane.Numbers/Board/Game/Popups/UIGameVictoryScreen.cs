@@ -11,6 +11,8 @@ public sealed partial class UIGameVictoryScreen : IResourcesPopupScreen<UIGameVi
 {
     private bool _sentRestart;
 
+    protected override bool VibratesOnClose => true;
+
     public void Show(GameData gameData, bool animated = true, bool force = false)
     {
         _sentRestart = false;
@@ -25,14 +27,6 @@ public sealed partial class UIGameVictoryScreen : IResourcesPopupScreen<UIGameVi
     {
         base.OnFirstFrame();
         _restartGameButton.onClick += WhileOpen(RestartGame);
-    }
-
-    protected override void OnCloseClick()
-    {
-        if (IsOpen)
-            VibrationManager.Play(EVibrationMode.Light);
-
-        base.OnCloseClick();
     }
 
     protected override void OnBeforeHide()

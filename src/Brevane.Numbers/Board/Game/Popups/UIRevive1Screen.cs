@@ -12,6 +12,7 @@ public sealed partial class UIRevive1Screen : ChoicePopup<UIRevive1Screen>
 
     private Tween? _countdownSeq;
     private Routine? _tickCoroutine;
+    private int _secondsLeft;
 
     /// <param name="onClose">Ends the game.</param>
     /// <param name="onWatchAd">Revives it.</param>
@@ -22,7 +23,7 @@ public sealed partial class UIRevive1Screen : ChoicePopup<UIRevive1Screen>
 
         _countdownSeq.SafeKill();
         _filledImage.Amount = 1;
-        _secondsText.SetNumber(ReviveSeconds);
+        _secondsText.SetNumber(_secondsLeft = ReviveSeconds);
         Show(animated, force);
     }
 
@@ -41,7 +42,7 @@ public sealed partial class UIRevive1Screen : ChoicePopup<UIRevive1Screen>
     // The way out has a tween of its own: stopping the countdown early must not leave the player without one.
     protected override void OnAfterShow()
     {
-        _countdownSeq = _filledImage.FillTo(0, ReviveSeconds).WithEase(Ease.Linear).OnComplete(OnCloseClick);
+        _countdownSeq = _filledImage.FillTo(0, ReviveSeconds).WithEase(Ease.Linear).OnComplete(OnTimeOut);
         _closeButtonPanel.Reveal(CloseDelay);
         _tickCoroutine?.Stop();
         _tickCoroutine = StartRoutine(TickCoroutine());
@@ -56,12 +57,26 @@ public sealed partial class UIRevive1Screen : ChoicePopup<UIRevive1Screen>
 
     private IEnumerator<Wait> TickCoroutine()
     {
-        for (var left = ReviveSeconds - 1; left >= 0; left--)
+        while (_secondsLeft > 0)
         {
             yield return Wait.Seconds(1);
-            SoundManager.Instance?.PlaySound(ESound.revive_tick);
-            _secondsText.SetNumber(left);
+            Tick();
         }
+    }
+
+    private void Tick()
+    {
+        SoundManager.Instance?.PlaySound(ESound.revive_tick);
+        _secondsText.SetNumber(--_secondsLeft);
+    }
+
+    // The ring can run out a few frames ahead of the last tick, which closing would then swallow.
+    private void OnTimeOut()
+    {
+        if (_secondsLeft > 0)
+            Tick();
+
+        OnCloseClick();
     }
 
     private void OnWatchAdClick()
