@@ -1,4 +1,5 @@
 using Brevane.Screens.Achievements;
+using Brevane.Screens.Levels;
 using Brevane.Screens.LevelsMap;
 using static Brevane.Screens.Achievements.UIAchievementsScreen;
 
@@ -31,6 +32,17 @@ public sealed class AchievementShots : IShots
             Open(game, EPage.LEVELS);
             game.Find<UILevelsMapScroller>().JumpTo(970);
             game.Advance(0.5);
+        }),
+        new("UILevelsScrollView", game =>
+        {
+            var list = new UILevelsScrollView
+            {
+                Place = Place.Center(Dialog.RowWidth, 1340),
+                Context = { CurrentLevelItem = 12 },
+            };
+            Scenes.Add(new Canvas(Layers.Popup) { Children = [new Shape(Theme.Panel), list] });
+            list.SetItems(UILevelsPage.GenerateItems(count: 1000, partSize: 10));
+            game.Step();
         }),
     ];
 

@@ -21,8 +21,8 @@ public sealed class UILevelCellsItem : ListCell<LevelItemsData>
             new RowLayout
             {
                 Place = Place.Left(0, LevelsMapMetrics.PointHeight, TitleWidth) with { Pivot = new(0, 0.5f) },
-                Scale = 0.58f,
-                Spacing = 20,
+                Scale = 0.5f,
+                Spacing = 38,
                 Children = _points,
             });
     }
