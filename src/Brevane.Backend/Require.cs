@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 
 namespace Brevane.Backend;
 
@@ -18,12 +19,12 @@ internal static class Require
     {
         var tidy = string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         That(tidy.Length > 0 && tidy.Length <= maxLength, $"A name has 1 to {maxLength} characters.");
-        That(tidy.All(IsVisible), "A name has no control or invisible characters.");
+        That(tidy.EnumerateRunes().All(IsVisible), "A name has no control or invisible characters.");
         return tidy;
     }
 
-    private static bool IsVisible(char character) =>
-        character == ' '
-        || !(char.IsWhiteSpace(character)
-            || char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format);
+    private static bool IsVisible(Rune character) =>
+        character.Value == ' '
+        || !(Rune.IsWhiteSpace(character)
+            || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format);
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Threading.RateLimiting;
 using Brevane.Backend;
@@ -38,7 +39,7 @@ public static class BackendServer
         {
             limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext context) =>
                 loginPaths.Contains(PathOf(context.Request))
-                    ? RateLimitPartition.GetFixedWindowLimiter($"@{context.Connection.RemoteIpAddress}", _ => ration)
+                    ? RateLimitPartition.GetFixedWindowLimiter(OriginOf(context.Connection), _ => ration)
                     : RateLimitPartition.GetNoLimiter(""));
             limiter.OnRejected = (rejected, _) => new(WriteAsync(
                 rejected.HttpContext,
@@ -76,6 +77,14 @@ public static class BackendServer
                 : new Refusal(BackendError.BadRequest, exception.Message));
         }
     }
+
+    /// <summary>Who shares a ration. An IPv6 subscriber may send from any address of a whole /64.</summary>
+    private static string OriginOf(ConnectionInfo connection) => connection.RemoteIpAddress switch
+    {
+        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } address =>
+            Convert.ToHexString(address.GetAddressBytes(), 0, 8),
+        var address => $"@{address}",
+    };
 
     private static string PathOf(HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";
 

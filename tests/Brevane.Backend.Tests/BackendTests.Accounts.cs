@@ -129,13 +129,27 @@ public abstract partial class BackendTests
     }
 
     [Fact]
+    public async Task An_account_takes_only_so_many_devices()
+    {
+        var player = await NewPlayerAsync();
+        for (var i = 1; i < 100; i++)
+            await LinkAsync(i);
+
+        await RefusedAsync(BackendError.BadRequest, LinkAsync(100));
+        await LinkAsync(1);
+
+        Task LinkAsync(int number) => player.SendAsync(new LinkDeviceIdRequest($"{number:D16}", "", "", true));
+    }
+
+    [Fact]
     public async Task Others_are_shown_only_plain_names_and_pictures_of_this_backend()
     {
         var player = await NewPlayerAsync(score: 1);
         await player.JoinSocialNetworkAsync("Ada");
         var picture = (await player.SendAsync(new GetAccountInfoRequest())).Profile.AvatarUrl ?? "";
 
-        foreach (var name in new[] { "", "   ", new('x', 26), "two\nlines", "\u202Esdrawkcab", "zero\u200Bwidth" })
+        string[] names = ["", "   ", new('x', 26), "two\nlines", "\u202Esdrawkcab", "zero\u200Bwidth", "tag\U000E0041"];
+        foreach (var name in names)
             await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateDisplayNameRequest(name)));
 
         string[] addresses =

@@ -69,7 +69,10 @@ public abstract partial class BackendTests : IAsyncLifetime
             ("RunScript", Script("getLeaderboard", BoardArguments(count: 101, "null")), BackendError.BadRequest),
             ("RunScript", Script("getLeaderboard", BoardArguments(count: 1, "2147483647")), BackendError.BadRequest),
 
-            // Half a surrogate pair is found only when the call is recorded, after the script has done its work.
+            ("RunScript", Script("getLeaderboard", BoardArguments(count: 1, "0")), BackendError.BadRequest),
+            ("WritePlayerEvent", $$"""{"EventName": "big", "Body": {"x": "{{new string('<', 1000)}}"} }""",
+                BackendError.BadRequest),
+            // The script could work with half a surrogate pair, but its call can't be recorded.
             ("RunScript", Script("clearPlayerStatistic", $$"""{"statisticName": "{{Weekly}}", "x": "\ud800"}"""),
                 BackendError.BadRequest),
             ("NoSuchThing", "{}", BackendError.NotFound),

@@ -1,4 +1,8 @@
+using System.Net;
 using Brevane.Server;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace Brevane.Backend.Tests;
@@ -7,6 +11,7 @@ public sealed class ServerTests : BackendTests
 {
     private const int LoginsPerMinute = 20;
 
+    private readonly Disguise _disguise = new();
     private Func<Task> _stop = () => Task.CompletedTask;
 
     public override async Task DisposeAsync()
@@ -28,6 +33,24 @@ public sealed class ServerTests : BackendTests
         await player.AddScoreAsync(1);
     }
 
+    [Theory]
+    [InlineData("2001:db8::{0}", "2001:db8:0:1::1")]
+    [InlineData("::ffff:192.0.2.1", "::ffff:192.0.2.2")]
+    public async Task A_ration_covers_one_subscriber_and_not_the_neighbour(string subscriber, string neighbour)
+    {
+        for (var i = 0; i < LoginsPerMinute; i++)
+            await LogInFromAsync(string.Format(subscriber, i));
+
+        await RefusedAsync(BackendError.TooManyLogins, LogInFromAsync(string.Format(subscriber, "beef")));
+        await LogInFromAsync(neighbour);
+
+        Task LogInFromAsync(string address)
+        {
+            _disguise.Address = IPAddress.Parse(address);
+            return NewPlayerAsync();
+        }
+    }
+
     [Fact]
     public async Task A_picture_is_addressed_by_the_name_under_which_its_viewer_knows_the_server()
     {
@@ -43,6 +66,7 @@ public sealed class ServerTests : BackendTests
     {
         var builder = BackendServer.CreateBuilder("http://127.0.0.1:0");
         builder.Logging.ClearProviders();
+        builder.Services.AddSingleton<IStartupFilter>(_disguise);
         var server = BackendServer.Build(builder, backend, new ServerSettings { LoginsPerMinute = LoginsPerMinute });
         _stop = async () =>
         {
@@ -52,5 +76,18 @@ public sealed class ServerTests : BackendTests
 
         await server.StartAsync();
         return BackendConnection.ToServer(new Uri(server.Urls.Single()));
+    }
+
+    /// <summary>Makes the server see requests as coming from another address than loopback.</summary>
+    private sealed class Disguise : IStartupFilter
+    {
+        public IPAddress? Address { get; set; }
+
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app => next(
+            app.Use((context, proceed) =>
+            {
+                context.Connection.RemoteIpAddress = Address ?? context.Connection.RemoteIpAddress;
+                return proceed(context);
+            }));
     }
 }

@@ -4,6 +4,7 @@ namespace Brevane.Backend;
 internal sealed class Logins(Database database, BackendSettings settings, Accounts accounts, SocialProfiles social)
 {
     private const int MaxDeviceDescription = 200;
+    private const int MaxDevices = 100;
 
     public Session WithDevice(LoginWithDeviceIdRequest request)
     {
@@ -36,9 +37,13 @@ internal sealed class Logins(Database database, BackendSettings settings, Accoun
     public Done LinkDevice(Caller caller, LinkDeviceIdRequest request)
     {
         var device = HashDevice(request.AndroidDeviceId);
-        if (!request.ForceLink && AccountOf(device) is { } owner && owner != caller.Account)
+        var owner = AccountOf(device);
+        if (!request.ForceLink && owner is not null && owner != caller.Account)
             throw new BackendException(BackendError.AlreadyLinked, "The device is linked to another account.");
 
+        // Links aren't rationed as logins are, so without a limit one ticket could fill the disk.
+        var linked = database.Number("SELECT count(*) FROM devices WHERE account = $1", caller.Account);
+        Require.That(owner == caller.Account || linked < MaxDevices, $"An account has at most {MaxDevices} devices.");
         Link(device, request.AndroidDevice, request.OS, caller.Account);
         return new Done();
     }

@@ -51,7 +51,9 @@ internal sealed class Leaderboards(BackendSettings settings, Scores scores, Acco
         var (statistic, count, version) = (query.StatisticName, query.MaxResultsCount, query.Version ?? week);
         Statistics.RequireKnown(statistic);
         Require.That(count is >= 1 and <= BoardQuery.MaxRows, $"Ask for 1 to {BoardQuery.MaxRows} rows.");
-        Require.That(version >= 0 && version <= week, "There is no such version yet.");
+        Require.That(
+            version > week - Scores.ReadableWeeks && version <= week,
+            $"Ask for one of the latest {Scores.ReadableWeeks} versions.");
 
         var nextReset = version == week ? Week.EndOf(week) : (DateTime?)null;
         var board = scores.BoardOf(statistic, version);

@@ -8,7 +8,10 @@ namespace Brevane.Backend;
 /// </summary>
 internal sealed class Scores
 {
-    private const int MaxBoardsInMemory = 8;
+    /// <summary>How many of the latest weeks can be read. All their boards fit in memory at once.</summary>
+    public const int ReadableWeeks = 4;
+
+    private static readonly int MaxBoardsInMemory = ReadableWeeks * Statistics.Names.Count;
 
     private readonly Database _database;
     private readonly Dictionary<(string Statistic, int Version), List<Standing>> _boards = [];

@@ -3,7 +3,7 @@ namespace Brevane.Backend;
 /// <summary>A player's own weekly statistics: each sums its updates, and starts afresh every week.</summary>
 internal sealed class Statistics(BackendSettings settings, Scores scores)
 {
-    private static readonly string[] Names = ["Weekly_Android", "Weekly_Dev"];
+    public static readonly IReadOnlyList<string> Names = ["Weekly_Android", "Weekly_Dev"];
 
     public static void RequireKnown(string statistic) =>
         Require.That(Names.Contains(statistic), $"The statistics are {string.Join(" and ", Names)}.");

@@ -7,6 +7,8 @@ internal sealed class Scripts(Statistics statistics, Leaderboards leaderboards, 
 {
     public ScriptAnswer Run(Caller caller, RunScriptRequest request)
     {
+        // Every refusal comes before the first write: undoing one makes the backend read all its boards anew.
+        var eventBody = request.RecordEvent ? EventLog.TextOf(request.Arguments) : null;
         object result = request.FunctionName switch
         {
             RunScriptRequest.GetLeaderboard => GetLeaderboard(caller, Read<GetLeaderboardArguments>(request)),
@@ -17,8 +19,8 @@ internal sealed class Scripts(Statistics statistics, Leaderboards leaderboards, 
             _ => throw new BackendException(BackendError.NotFound, "There is no such script."),
         };
 
-        if (request.RecordEvent)
-            events.Record(caller, "script", request.FunctionName, request.Arguments);
+        if (eventBody is not null)
+            events.Record(caller, "script", request.FunctionName, eventBody);
 
         return new ScriptAnswer(result);
     }
