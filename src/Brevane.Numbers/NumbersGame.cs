@@ -23,8 +23,8 @@ public sealed class NumbersGame(Func<PlatformServices> createServices) : IGame
         GameContent.Load();
         PlatformServices.Current = createServices();
 
-        // The logger comes first so that its filter covers the rest, and the player's data last because its
-        // starting balance is a remote value.
+        // The logger comes first so that its filter covers the others' injection, and the player's data last
+        // because its starting balance is a remote value.
         return
         [
             new ProjectDevInstaller(),

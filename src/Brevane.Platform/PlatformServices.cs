@@ -1,6 +1,6 @@
 namespace Brevane.Platform;
 
-/// <summary>Everything the game calls outside itself. A test swaps single services with a <c>with</c> expression.</summary>
+/// <summary>Everything the game calls outside itself. A test swaps single services using <c>with</c>.</summary>
 public sealed record PlatformServices : IDisposable
 {
     /// <summary>The services of the running game.</summary>
@@ -57,8 +57,5 @@ public sealed record PlatformServices : IDisposable
         };
     }
 
-    public void Dispose()
-    {
-        Backend.Dispose();
-    }
+    public void Dispose() => Backend.Dispose();
 }

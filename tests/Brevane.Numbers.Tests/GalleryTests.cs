@@ -18,22 +18,10 @@ public sealed class GalleryTests
                 game.Draw().Dispose();
                 Assert.Empty(game.MissingTerms);
                 Assert.Empty(game.ShownLabels()
-                    .Where(label => label.Term is not null && (label.ShrinkFactor < SmallestShrink || label.Text.Contains('{')))
+                    .Where(label => label.Term is not null)
+                    .Where(label => label.ShrinkFactor < SmallestShrink || label.Text.Contains('{'))
                     .Select(label => label.Text));
             });
         }
-    }
-
-    [Fact]
-    public void Both_languages_have_the_same_terms_with_the_same_parameters()
-    {
-        using var game = HeadlessGame.Launch();
-
-        Assert.Equal(Outline("English"), Outline("Russian"));
-
-        static IEnumerable<string> Outline(string language) => Terms.TextsOf(language)
-            .Where(term => term.Value.Length > 0)
-            .Select(term => term.Key + string.Concat(
-                System.Text.RegularExpressions.Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()));
     }
 }

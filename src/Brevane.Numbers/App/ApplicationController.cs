@@ -4,7 +4,7 @@ using Brevane.Dev;
 
 namespace Brevane.Numbers;
 
-/// <summary>Holds the application's state, tracks launches and days, runs the minute clock, and reloads the game.</summary>
+/// <summary>Holds the application's state, tracks launches, runs the minute clock and reloads the game.</summary>
 public sealed class ApplicationController : BoundCreateSingleton<ApplicationController>, IDisposable
 {
     private const int AppTimeSeconds = 60;

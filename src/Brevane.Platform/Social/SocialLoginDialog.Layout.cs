@@ -7,8 +7,9 @@ public sealed partial class SocialLoginDialog
 {
     private const float MarkSize = 44;
 
-    private readonly TextField _name = Field("Name", MaxNameLength, isMasked: false);
-    private readonly TextField _password = Field("Password", MaxPasswordLength, isMasked: true);
+    private readonly TextField _name = Field("Name", "SOCIAL_LOGIN_Name", MaxNameLength);
+    private readonly TextField _password =
+        Field("Password", "SOCIAL_LOGIN_Password", MaxPasswordLength, isMasked: true);
     private readonly Label _notice;
     private readonly BusyCover _busyCover;
 
@@ -64,8 +65,8 @@ public sealed partial class SocialLoginDialog
             _busyCover = new BusyCover());
     }
 
-    private static TextField Field(string name, int maxLength, bool isMasked) =>
-        new(TextStyle.Strong, $"SOCIAL_LOGIN_{name}", margin: 40, new Shape(Theme.Well, Theme.CardRadius))
+    private static TextField Field(string name, string hintTerm, int maxLength, bool isMasked = false) =>
+        new(TextStyle.Strong, hintTerm, margin: 40, new Shape(Theme.Well, Theme.CardRadius))
         {
             Name = name,
             Place = Place.Wide(128, margin: Dialog.Margin),

@@ -1,3 +1,4 @@
+using Brevane.Localization;
 using Brevane.Numbers.Screens.Loading;
 using Brevane.Screens;
 using Brevane.Screens.Fade;
@@ -21,6 +22,16 @@ public sealed class ScreenTests
         Assert.InRange(game.Until(() => Scenes.Active is MainScene), 0.1, 1.2);
 
         Assert.Equal((0, 1), (reports[0], reports[^1]));
+    }
+
+    [Fact]
+    public void A_start_that_throws_does_not_hold_the_menu_back()
+    {
+        using var game = HeadlessGame.Launch();
+        LocalizationController.onLanguageChange += _ => throw new InvalidDataException();
+
+        Assert.Throws<InvalidDataException>(game.WaitForMenu);
+        game.WaitForMenu();
     }
 
     [Fact]

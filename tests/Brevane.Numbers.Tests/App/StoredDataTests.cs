@@ -25,7 +25,7 @@ public sealed class StoredDataTests
             Assert.Equal("20240305140709045", game.Device.Preferences.Get("_rate_us_last_show"));
             Assert.Equal(1, game.Device.Preferences.Get("_achievement_completeX"));
             Assert.Equal(time, PrefsManager.GetDateTime(EPrefsKey.rate_us_last_show));
-            Assert.Equal(5, JsonExtensions.SafeDeserializeObject<Bag>("""{"Items":{"coins":5}}""")?.Items?[EInventoryItem.COINS]);
+            Assert.Equal([EInventoryItem.COINS], ItemsIn("""{"Items":{"coins":5}}"""));
         }
         finally
         {
@@ -45,7 +45,8 @@ public sealed class StoredDataTests
         Assert.False(PrefsManager.GetBool(EPrefsKey.rate_us_shown, true));
         Assert.Equal(DateTime.MaxValue, PrefsManager.GetDateTime(EPrefsKey.rate_us_last_show, DateTime.MaxValue));
         Assert.Equal(70, PrefsManager.GetInt(EPrefsKey.game_best_scores, withUserId: true));
-        Assert.Equal((true, false), (PrefsManager.HasKey("ann_game_best_scores"), PrefsManager.HasKey("_game_best_scores")));
+        Assert.Equal(
+            (true, false), (PrefsManager.HasKey("ann_game_best_scores"), PrefsManager.HasKey("_game_best_scores")));
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public sealed class StoredDataTests
             """[{"Key":"booster_swap","Value":2},{"Key":203,"Value":9}]"""));
         Assert.Equal(
             [EInventoryItem.BOOSTER_HAMMER, EInventoryItem.LUCKY_WHEEL_SPIN, (EInventoryItem)999],
-            JsonExtensions.SafeDeserializeObject<Bag>("""{"Items":{"booster_hammer":1,"151":2,"999":3,"what":4}}""")?.Items?.Keys!);
+            ItemsIn("""{"Items":{"booster_hammer":1,"151":2,"999":3,"what":4}}"""));
     }
 
     [Theory]
@@ -77,6 +78,9 @@ public sealed class StoredDataTests
         Assert.Same(fallback, JsonExtensions.SafeDeserializeObject(text, fallback));
         Assert.Equal(logLines, game.Logs.Count);
     }
+
+    private static List<EInventoryItem> ItemsIn(string json) =>
+        JsonExtensions.SafeDeserializeObject<Bag>(json)?.Items?.Keys.ToList() ?? [];
 
     private sealed class Bag
     {

@@ -79,7 +79,8 @@ public sealed class ToolsTests : IDisposable
     [InlineData(ETimerStyle.SS, 3725.4, "3725")]
     [InlineData(ETimerStyle.HH_MM, 59, "00:01")]
     [InlineData(ETimerStyle.HH_MM, 7141, "01:59")]
-    public void A_timer_shows_what_is_left_and_calls_only_its_last_callback(ETimerStyle style, double seconds, string text)
+    public void A_timer_shows_what_is_left_and_calls_only_its_last_callback(
+        ETimerStyle style, double seconds, string text)
     {
         var timer = _canvas.Add(new UITimerText(new Label(TextStyle.Body), style));
         var heard = new List<string>();

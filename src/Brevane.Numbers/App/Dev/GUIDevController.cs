@@ -39,6 +39,8 @@ public sealed partial class GUIDevController : BoundCreatedComponentSingleton<GU
         }
     }
 
+    protected override bool OutlivesScenes => true;
+
     [Inject]
     public void Initialize()
     {
@@ -66,7 +68,6 @@ public sealed partial class GUIDevController : BoundCreatedComponentSingleton<GU
         if (!IsInstance)
             return;
 
-        SetDontDestroy();
         var console = Add(new LogConsole(Skin, Layers.Developer + 2, ReferenceScreen));
         new DevPage(EDevGroup.DEV, title: null, () => DrawOwnPage(console)).Register(this);
     }

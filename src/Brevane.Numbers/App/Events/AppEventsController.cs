@@ -24,6 +24,8 @@ public sealed class AppEventsController : BoundCreatedComponentSingleton<AppEven
 
     public static bool EnableLogs => GUIDevController.IsOn;
 
+    protected override bool OutlivesScenes => true;
+
     public static void LogAction(EAppEvent action, object? data = null)
     {
         if (Instance is null)
@@ -41,13 +43,6 @@ public sealed class AppEventsController : BoundCreatedComponentSingleton<AppEven
     {
         lifecycleRelay.onApplicationPause += OnApplicationPauseHandler;
         lifecycleRelay.onSceneUnloaded += OnSceneUnloadedHandler;
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsInstance)
-            SetDontDestroy();
     }
 
     protected override void OnFirstFrame() => OnNewSession();

@@ -5,7 +5,8 @@ using Brevane.Numbers.Screens.Tutorial;
 namespace Brevane.Numbers;
 
 /// <summary>Binds the game screen with its data and its tutorial.</summary>
-public sealed class GameSceneInstaller(UIGameController uiGameController, UIFieldController uiFieldController) : Installer
+public sealed class GameSceneInstaller(UIGameController uiGameController, UIFieldController uiFieldController)
+    : Installer
 {
     public override void InstallBindings(Container container)
     {

@@ -1,6 +1,6 @@
 namespace Brevane.Numbers;
 
-/// <summary>Binds nothing, and sets what concerns the device. There is one pointer, so no multi-touch to switch off.</summary>
+/// <summary>Binds nothing, and sets what concerns the device.</summary>
 public sealed class GlobalInstaller : Installer
 {
     public override void InstallBindings(Container container)

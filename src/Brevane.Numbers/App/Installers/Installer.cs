@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brevane.Numbers;
 
-/// <summary>An installer that logs its steps. Objects are injected, and so subscribe, in the order of binding.</summary>
+/// <summary>An installer that logs its steps. Objects are injected, and so subscribe, in binding order.</summary>
 public abstract class Installer : IInstaller
 {
     protected virtual bool EnableLogs => true;

@@ -42,7 +42,8 @@ public sealed class LocalizationController : BoundCreateSingleton<LocalizationCo
     public static string GetTerm(string key, ELocalizationGroup group) =>
         group == ELocalizationGroup.Default ? key : $"{group}/{key}";
 
-    public static string GetLocalization(ELocalizationItem item, ELocalizationGroup group = ELocalizationGroup.Default) =>
+    public static string GetLocalization(
+        ELocalizationItem item, ELocalizationGroup group = ELocalizationGroup.Default) =>
         GetLocalization(item.ToString(), group);
 
     /// <summary>The translation with its parameters not filled in, or the key itself when there is none.</summary>

@@ -15,4 +15,10 @@ public abstract class PopupScreenSingleton<T> : IPopupScreen where T : PopupScre
         ScreenInstance<T>.Offer((T)this);
         base.OnCreated();
     }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ScreenInstance<T>.Withdraw((T)this);
+    }
 }

@@ -15,4 +15,10 @@ public abstract class ScreenSingleton<T>(SceneObject mainObject) : IScreen(mainO
         ScreenInstance<T>.Offer((T)this);
         base.OnCreated();
     }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ScreenInstance<T>.Withdraw((T)this);
+    }
 }

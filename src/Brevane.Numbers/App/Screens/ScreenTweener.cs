@@ -43,7 +43,8 @@ public sealed class ScreenTweener : Component
             Play(animated ? PointsHide : null, rest, EScreenState.CLOSING, EScreenState.CLOSE, callback);
     }
 
-    private void Play(IReadOnlyList<Point>? points, Vector2 rest, EScreenState during, EScreenState after, Action? callback)
+    private void Play(
+        IReadOnlyList<Point>? points, Vector2 rest, EScreenState during, EScreenState after, Action? callback)
     {
         _sequence?.Kill();
         ScreenState = during;

@@ -42,6 +42,8 @@ public sealed partial class SoundManager(Task<SoundsConfigs> soundsConfigs) : Co
         }
     }
 
+    protected override bool OutlivesScenes => true;
+
     private SoundsConfigs Configs => soundsConfigs.GetAwaiter().GetResult();
 
     /// <summary>Plays the game's music if music is on.</summary>
@@ -101,7 +103,6 @@ public sealed partial class SoundManager(Task<SoundsConfigs> soundsConfigs) : Co
         if (!IsInstance)
             return;
 
-        SetDontDestroy();
         AdsController.onAdOpening += OnAdOpening;
         AdsController.onAdClosed += OnAdClosed;
         Button.onAnyClick += OnButtonClick;

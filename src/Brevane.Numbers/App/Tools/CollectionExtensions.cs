@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Brevane.Extensions;
 
-/// <summary>In-place reordering of lists.</summary>
+/// <summary>Reorders lists in place, and walks untyped dictionaries.</summary>
 public static class CollectionExtensions
 {
     /// <summary>
@@ -17,6 +19,12 @@ public static class CollectionExtensions
     {
         for (var i = 0; i < list.Count / 2; i++)
             list.Swap(i, list.Count - 1 - i);
+    }
+
+    public static IEnumerable<DictionaryEntry> CastDict(this IDictionary dictionary)
+    {
+        foreach (DictionaryEntry entry in dictionary)
+            yield return entry;
     }
 
     private static void Swap<T>(this IList<T> list, int a, int b) => (list[a], list[b]) = (list[b], list[a]);

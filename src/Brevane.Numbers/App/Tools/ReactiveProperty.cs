@@ -1,7 +1,7 @@
 namespace Brevane.Tools;
 
 /// <summary>A value that tells its listeners of every assignment, also of one that changes nothing.</summary>
-public class ReactiveProperty<T>(T value) : IEquatable<ReactiveProperty<T>>
+public sealed class ReactiveProperty<T>(T value) : IEquatable<ReactiveProperty<T>>
 {
     private T _value = value;
 

@@ -67,7 +67,7 @@ public sealed class TexturesLoader : CreatedComponentSingleton<TexturesLoader>
 
     private void Download(LoadingTexture loading)
     {
-        if (Uri.TryCreate(loading.Uri, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Application.TryParseWebAddress(loading.Uri, out var address))
             PlatformServices.Current.Downloads.Download(address, file => Decode(loading, file), loading.Stop.Token);
         else
             Fail(loading, "The address is not an http or https one.");

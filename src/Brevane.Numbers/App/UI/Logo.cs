@@ -18,7 +18,11 @@ public sealed class Logo : SceneObject
                 Text = "Brevane",
                 Place = Place.Top(800, 90, down: 1012),
             },
-            new Label(TextStyle.Title with { Size = 152 }) { Text = "Numbers", Place = Place.Top(900, 180, down: 1134) },
+            new Label(TextStyle.Title with { Size = 152 })
+            {
+                Text = "Numbers",
+                Place = Place.Top(900, 180, down: 1134),
+            },
         ]);
     }
 

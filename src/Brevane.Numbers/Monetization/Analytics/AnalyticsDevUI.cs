@@ -7,12 +7,7 @@ public sealed class AnalyticsDevUI : BoundCreatedComponentSingleton<AnalyticsDev
 {
     private readonly DevPage _devPage = new(EDevGroup.SDK, "Analytics", DrawDevGUIContent);
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsInstance)
-            SetDontDestroy();
-    }
+    protected override bool OutlivesScenes => true;
 
     protected override void OnEnabled() => _devPage.Register();
 

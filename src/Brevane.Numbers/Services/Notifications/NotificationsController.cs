@@ -24,6 +24,8 @@ public sealed partial class NotificationsController
 
     public bool IsInitialized => Manager.IsInitialized;
 
+    protected override bool OutlivesScenes => true;
+
     private static ILocalNotifications Manager => PlatformServices.Current.Notifications;
 
     [Inject]
@@ -135,13 +137,6 @@ public sealed partial class NotificationsController
         _devPage.Unregister();
         if (LifecycleRelay.HasInstance)
             LifecycleRelay.Required.onApplicationPause -= OnApplicationPauseHandler;
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsInstance)
-            SetDontDestroy();
     }
 
     private static DateTime ToLocalTime(DateTime time) =>

@@ -43,8 +43,8 @@ public sealed partial class LoadingController
     private static void StartAdsAndAnalytics()
     {
         AdsController.Instance.Init();
-        YandexAppMetricaAnalyticsManagerCore.Instance.Init();
         AppsFlyerAnalyticsManagerCore.Instance.Init();
+        YandexAppMetricaAnalyticsManagerCore.Instance.Init();
     }
 
     private static void StartApplication()

@@ -76,7 +76,8 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
                 }
             }
 
-            step.OnComplete();
+            // A service that throws must not leave the player on the loading screen.
+            Faults.Contain(step.OnComplete);
             previousMark = step.Percents;
         }
 
@@ -91,7 +92,9 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
         yield return Wait.Frame;
         load.AllowsActivation = true;
 
-        while (!load.IsDone)
+
+        // A reload during the loading gives this load up, and takes this scene with it.
+        while (!load.IsDone && IsAlive)
             yield return Wait.Frame;
 
         SetProgress(1);

@@ -10,7 +10,12 @@ public sealed class UILoadingController : BoundComponentSingleton<UILoadingContr
         Children =
         [
             new Logo(),
-            _progressImage = new FilledBar { Place = Place.Top(680, 36, down: 1435), Color = Theme.Go, Track = Theme.Well },
+            _progressImage = new FilledBar
+            {
+                Place = Place.Top(680, 36, down: 1435),
+                Color = Theme.Go,
+                Track = Theme.Well,
+            },
         ],
     });
 

@@ -1,6 +1,6 @@
 namespace Brevane.Extensions;
 
-/// <summary>Shows and hides canvas groups, at once or with a fade. Input follows unless the caller says otherwise.</summary>
+/// <summary>Shows and hides canvas groups, at once or with a fade. By default their input follows.</summary>
 public static class CanvasGroupExtensions
 {
     extension(CanvasGroup canvas)

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brevane.Extensions;
 
-/// <summary>Like <see cref="JsonExtensions"/>, but never forgiving, and a failure's log line quotes the culprit.</summary>
+/// <summary>Like <see cref="JsonExtensions"/>, but never forgiving, and its log lines quote the culprit.</summary>
 public static class JsonEngineExtensions
 {
     public static bool TrySerializeObjectLib(

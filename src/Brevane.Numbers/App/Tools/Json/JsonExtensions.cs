@@ -6,7 +6,10 @@ namespace Brevane.Extensions;
 public static class JsonExtensions
 {
     public static bool TrySerializeObject(
-        object? value, [NotNullWhen(true)] out string? result, string? defaultValue = null, bool ignoreErrors = false) =>
+        object? value,
+        [NotNullWhen(true)] out string? result,
+        string? defaultValue = null,
+        bool ignoreErrors = false) =>
         TryWrite(value, out result, defaultValue, ignoreErrors, () => "JsonExtensions -> TrySerializeObject");
 
     public static string? SafeSerializeObject(object? value, string? defaultValue = null, bool ignoreErrors = false)

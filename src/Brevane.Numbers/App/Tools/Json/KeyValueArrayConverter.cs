@@ -24,7 +24,11 @@ internal sealed class KeyValueArrayConverter : JsonConverter<IDictionary>
     }
 
     public override IDictionary? ReadJson(
-        JsonReader reader, Type objectType, IDictionary? existingValue, bool hasExistingValue, JsonSerializer serializer)
+        JsonReader reader,
+        Type objectType,
+        IDictionary? existingValue,
+        bool hasExistingValue,
+        JsonSerializer serializer)
     {
         var token = JToken.Load(reader);
         if (token.Type == JTokenType.Null)

@@ -1,6 +1,6 @@
 namespace Brevane.Tools;
 
-/// <summary>Republishes the engine's application and scene signals as events, for controllers that have no hooks.</summary>
+/// <summary>Republishes the engine's application and scene signals as events, for plain controllers.</summary>
 public sealed class LifecycleRelay : BoundCreatedComponentSingleton<LifecycleRelay>
 {
     public event Action<Scene>? onSceneLoaded;
@@ -18,12 +18,7 @@ public sealed class LifecycleRelay : BoundCreatedComponentSingleton<LifecycleRel
 
     public static bool EnableLogs { get; set; }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsInstance)
-            SetDontDestroy();
-    }
+    protected override bool OutlivesScenes => true;
 
     protected override void OnFirstFrame()
     {

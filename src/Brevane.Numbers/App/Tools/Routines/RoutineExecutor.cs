@@ -11,6 +11,8 @@ public sealed class RoutineExecutor : BoundCreatedComponentSingleton<RoutineExec
     private List<Action> _backlog = new(8);
     private List<Action> _actions = new(8);
 
+    protected override bool OutlivesScenes => true;
+
     /// <returns>The routine; none while the application quits.</returns>
     public static Routine? GlobalExecute(IEnumerator<Wait> routine) => Instance?.StartRoutine(routine);
 
@@ -30,7 +32,7 @@ public sealed class RoutineExecutor : BoundCreatedComponentSingleton<RoutineExec
 
     public static void Stop(Routine? routine) => routine?.Stop();
 
-    /// <summary>Runs an action after some seconds of scaled time, or in the next frame when they aren't positive.</summary>
+    /// <summary>Runs an action after some seconds of scaled time, and no sooner than the next frame.</summary>
     /// <param name="targetObject">When given, the action is dropped if this object is gone by then.</param>
     public static Routine? Perform(Action action, float delay, SceneObject? targetObject = null) =>
         Perform(action, delay > 0 ? Wait.Seconds(delay) : Wait.Frame, targetObject);
@@ -57,13 +59,6 @@ public sealed class RoutineExecutor : BoundCreatedComponentSingleton<RoutineExec
     {
         if (LifecycleRelay.HasInstance)
             LifecycleRelay.Required.onSceneUnloaded -= OnSceneUnloaded;
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsInstance)
-            SetDontDestroy();
     }
 
     protected override void OnFrame()

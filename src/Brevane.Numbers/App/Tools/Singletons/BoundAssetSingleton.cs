@@ -18,7 +18,7 @@ public abstract class BoundAssetSingleton<T> : ConfigAsset, ILateDisposable wher
     public static void BindInstance(Container container, bool asSingle = true, bool nonLazy = true) =>
         BindExtensions.BindInstance(Required, container, asSingle, nonLazy);
 
-    public virtual void LateDispose()
+    public void LateDispose()
     {
         if (ReferenceEquals(_instance, this))
             _instance = null;

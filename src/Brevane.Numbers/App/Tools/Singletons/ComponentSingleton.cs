@@ -18,8 +18,11 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
 
     public bool IsInstance => CheckInstance();
 
+    /// <summary>Whether the instance is kept across scene loads from its creation on.</summary>
+    protected virtual bool OutlivesScenes => false;
+
     /// <summary>Whether this component is the instance, which it becomes if there is none.</summary>
-    public virtual bool CheckInstance()
+    public bool CheckInstance()
     {
         if (!HasInstance)
             _instance = (T)this;
@@ -27,7 +30,7 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         return ReferenceEquals(_instance, this);
     }
 
-    public virtual void SetDontDestroy()
+    public void SetDontDestroy()
     {
         KeepAcrossLoads();
         IsDontDestroy = true;
@@ -37,6 +40,8 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
     {
         if (!IsInstance)
             Destroy();
+        else if (OutlivesScenes)
+            SetDontDestroy();
     }
 
     protected override void OnDestroyed()

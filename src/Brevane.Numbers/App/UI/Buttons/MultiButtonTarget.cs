@@ -1,6 +1,6 @@
 namespace Brevane.UI;
 
-/// <summary>A part that ignores the pointer and changes its look only when its <see cref="MultiButton"/> says so.</summary>
+/// <summary>A part that ignores the pointer and takes its look from its <see cref="MultiButton"/>.</summary>
 public sealed class MultiButtonTarget : FlatButton
 {
     public MultiButtonTarget() => Enabled = CatchesPointer = false;

@@ -23,8 +23,8 @@ public abstract class IScrollConflictManager<T> : Component, IDragHandler where 
     public void OnDragStart(PointerEvent pointer)
     {
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        _scrollOther = _parentScrollRect is not null
-            && (DetectDirection(_parentScrollRect) == ScrollDirection.HORIZONTAL ? moved.X > moved.Y : moved.X < moved.Y);
+        _scrollOther = _parentScrollRect is { } outer
+            && (DetectDirection(outer) == ScrollDirection.HORIZONTAL ? moved.X > moved.Y : moved.X < moved.Y);
         _myScrollRect.Enabled = !_scrollOther;
         DragTarget.OnDragStart(pointer);
     }
@@ -40,8 +40,8 @@ public abstract class IScrollConflictManager<T> : Component, IDragHandler where 
 
     protected override void OnCreated()
     {
-        if (_parentScrollRect is not null && DetectDirection(_parentScrollRect) == DetectDirection(_myScrollRect))
-            Log.Message($"The other scroll rect doesnt support scrolling direction: {DetectDirection(_parentScrollRect)}");
+        if (_parentScrollRect is { } outer && DetectDirection(outer) == DetectDirection(_myScrollRect))
+            Log.Message($"The other scroll rect doesnt support scrolling direction: {DetectDirection(outer)}");
     }
 
     private static ScrollDirection DetectDirection(ScrollArea area) =>

@@ -1,6 +1,6 @@
 namespace Brevane.UI;
 
-/// <summary>A tab's page. It is active while its tab is on offer, and visible while that tab is the selected one.</summary>
+/// <summary>A tab's page. It is active while its tab is on offer, and visible while that tab is selected.</summary>
 public class TabPanelPage : Component
 {
     public bool IsActive => Active;

@@ -50,7 +50,7 @@ public abstract class BaseUITimerText(BaseUITimerText.ETimerStyle timerStyle) : 
 
     protected abstract void SetTimerText(TimeSpan left);
 
-    /// <summary>The numbers that the style shows. Without seconds, a begun minute counts, except the hour's last.</summary>
+    /// <summary>The numbers to show. Without seconds, a begun minute counts, except the hour's last.</summary>
     protected int[] Split(TimeSpan left)
     {
         var (hours, minutes, seconds) = ((int)left.TotalHours, left.Minutes, left.Seconds);

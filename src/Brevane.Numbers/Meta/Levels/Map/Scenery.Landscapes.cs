@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Brevane.Screens.LevelsMap;
 
 // The top left of each sky is kept clear for the name, and the top right corner for the lock.
-internal sealed partial class Scenery
+public sealed partial class Scenery
 {
     private static Scenery Meadow => new(
         sky: 0x3f8ae0, ground: 0x2a8f66, "M0 70q40-10 95 0t116-2",

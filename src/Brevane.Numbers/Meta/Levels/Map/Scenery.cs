@@ -1,7 +1,7 @@
 namespace Brevane.Screens.LevelsMap;
 
 /// <summary>The look of a location. The map goes round the same few landscapes, each time under new names.</summary>
-internal sealed partial class Scenery
+public sealed partial class Scenery
 {
     private const int NameCount = 24;
 
