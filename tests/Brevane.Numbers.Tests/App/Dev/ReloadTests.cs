@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Brevane.AppEvents;
 using Brevane.Dev;
+using Brevane.Screens.Message;
 
 namespace Brevane.Numbers.Tests;
 
@@ -58,6 +59,7 @@ public sealed class ReloadTests
     private static WeakReference Reload(HeadlessGame game, string button)
     {
         var oldScene = Scenes.Active;
+        UIMessageScreen.Instance.Show();
         game.OpenOverlay(EDevGroup.APP);
         game.TapOverlay(button);
         game.Until(() => Scenes.Active != oldScene);

@@ -3,15 +3,14 @@ namespace Brevane.Screens.Leaderboard;
 /// <summary>What stands in the place of a board that has no rows to show: a picture, a heading and a reason.</summary>
 public sealed class BoardNotice : ColumnLayout
 {
-    /// <param name="term">The stem of two terms, which end in "_Title" and "_Text".</param>
     /// <param name="icon">One of <see cref="Icons"/>.</param>
-    public BoardNotice(string term, Drawing icon)
+    public BoardNotice(string titleTerm, string textTerm, Drawing icon)
     {
         Place = Place.Center(Dialog.RowWidth, 0, y: 40);
         Spacing = 28;
         Add(
             new Halo(260) { Children = [new Picture(icon) { Place = Place.Fill(56), Color = Theme.MutedText }] },
-            new Paragraph($"{term}_Title", TextStyle.Button),
-            new Paragraph($"{term}_Text", TextStyle.Body with { Color = Theme.MutedText }));
+            new Paragraph(titleTerm, TextStyle.Button),
+            new Paragraph(textTerm, TextStyle.Body with { Color = Theme.MutedText }));
     }
 }

@@ -17,7 +17,7 @@ public sealed class UILeaderboardFriendsPage : UILeaderboardWithTimePage
     public UILeaderboardFriendsPage(SceneObject blockPanel) : base(ELeaderboardType.FRIENDS)
     {
         _blockPanel = blockPanel;
-        _loginPanel = Add(new BoardNotice("LEADERBOARD_Login", Icons.People)
+        _loginPanel = Add(new BoardNotice("LEADERBOARD_Login_Title", "LEADERBOARD_Login_Text", Icons.People)
         {
             Name = "LoginPanel",
             Active = false,

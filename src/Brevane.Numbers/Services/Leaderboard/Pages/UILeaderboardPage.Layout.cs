@@ -17,6 +17,9 @@ public partial class UILeaderboardPage
     public UILeaderboardPage(ELeaderboardType type)
     {
         _type = type;
+        var (emptyTitle, emptyText) = IsLastWeek
+            ? ("LEADERBOARD_EmptyLastWeek_Title", "LEADERBOARD_EmptyLastWeek_Text")
+            : ("LEADERBOARD_Empty_Title", "LEADERBOARD_Empty_Text");
         Board = Add(new CanvasGroup());
         Board.Add(new SceneObject
         {
@@ -32,9 +35,9 @@ public partial class UILeaderboardPage
                         new Label(TextStyle.Caption, "LEADERBOARD_Loading") { Place = Place.Center(600, 60, y: -50) },
                     ],
                 },
-                _emptyNotice = new BoardNotice(
-                    IsLastWeek ? "LEADERBOARD_EmptyLastWeek" : "LEADERBOARD_Empty", Icons.Trophy) { Active = false },
-                _unreachableNotice = new BoardNotice("LEADERBOARD_Unreachable", Icons.Globe) { Active = false },
+                _emptyNotice = new BoardNotice(emptyTitle, emptyText, Icons.Trophy) { Active = false },
+                _unreachableNotice = new BoardNotice(
+                    "LEADERBOARD_Unreachable_Title", "LEADERBOARD_Unreachable_Text", Icons.Globe) { Active = false },
                 _userPanel = new UILeaderboardCurrentPlayerPanel(_scrollView),
             ],
         });

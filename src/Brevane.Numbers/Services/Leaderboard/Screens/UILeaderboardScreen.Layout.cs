@@ -35,7 +35,8 @@ public sealed partial class UILeaderboardScreen
                     [
                         _globalLeaderboard,
                         _friendsLeaderboard,
-                        _closedNotice = new BoardNotice("LEADERBOARD_Closed", Icons.Lock),
+                        _closedNotice = new BoardNotice(
+                            "LEADERBOARD_Closed_Title", "LEADERBOARD_Closed_Text", Icons.Lock),
                     ],
                 },
             ],
