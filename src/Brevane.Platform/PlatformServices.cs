@@ -31,6 +31,7 @@ public sealed record PlatformServices : IDisposable
     public required IServiceSuite Suite { get; init; }
 
     public required IRemoteValues RemoteValues { get; init; }
+
     /// <summary>None on a device that can't vibrate.</summary>
     public required IVibrator? Vibrator { get; init; }
 

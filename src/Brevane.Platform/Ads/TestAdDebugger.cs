@@ -38,7 +38,7 @@ internal sealed class TestAdDebugger : Canvas
         protected override void OnFrame()
         {
             (_id.Text, var state) = _read();
-            _state.Text = Enum.GetName(state) ?? "";
+            _state.Term = $"ADS_debugger_{state}";
             _state.Color = state switch
             {
                 ETestAdState.Ready or ETestAdState.Showing => Theme.Go,

@@ -41,6 +41,8 @@ public sealed class TestAdNetwork : IAdNetwork
 
     public bool IsBannerVisible => _banners.State == ETestAdState.Showing;
 
+    private string KeyState => Terms.Translate(_hasKey ? "ADS_debugger_key_set" : "ADS_debugger_no_key") ?? "";
+
     /// <summary>Holds the network's views and routines, across scene loads.</summary>
     internal Component Host => field ??= Stage.Root.Add(new TestAdHost());
 
@@ -68,7 +70,7 @@ public sealed class TestAdNetwork : IAdNetwork
     public void ShowDebugger()
     {
         _debugger ??= Host.Add(new TestAdDebugger(
-            new("ADS_debugger_network", () => (_hasKey ? "key set" : "no key", _state)),
+            new("ADS_debugger_network", () => (KeyState, _state)),
             new("ADS_debugger_interstitial", () => (_interstitials.UnitId, _interstitials.State)),
             new("ADS_debugger_rewarded", () => (_rewardedVideos.UnitId, _rewardedVideos.State)),
             new("ADS_debugger_banner", () => (_banners.UnitId, _banners.State))));

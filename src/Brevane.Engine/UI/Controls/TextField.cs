@@ -16,9 +16,10 @@ public class TextField : Component, IClickHandler
     {
         CatchesPointer = true;
         var line = Place.Fill(margin, 0, margin, 0);
+        var afterCaret = Place.Fill(margin + 12, 0, margin, 0);
         Add(
             background,
-            _hint = new Label(style, hintTerm) { Place = line, Alignment = TextAlignment.Left, Alpha = 0.35f },
+            _hint = new Label(style, hintTerm) { Place = afterCaret, Alignment = TextAlignment.Left, Alpha = 0.35f },
             _label = new Label(style) { Place = line, Alignment = TextAlignment.Left });
         _caret = _label.Add(new Shape(style.Color) { Place = Place.Left(4, style.Size * 1.1f, x: 0), Active = false });
     }

@@ -23,7 +23,7 @@ public sealed partial class UIAchievementItem
         Place = Place.Wide(204);
         _iconImage.Place = Place.Left(diameter, diameter, x: 98);
         _titleText.Place = Place.Left(610, 64, x: 505, y: 30);
-        _progressImage.Place = Place.Left(490, 24, x: 445, y: -36);
+        _progressImage.Place = Place.Left(470, 24, x: 435, y: -36);
         _progressText.Place = Place.Right(110, 48, x: 89, y: -36);
         Add(new SlabButton(Theme.Raised)
         {
