@@ -17,7 +17,7 @@ public sealed class BackendService : IDisposable
 
     public BackendService(BackendSettings settings)
     {
-        _database = new Database(Path.Combine(settings.DataFolder, "backend.db"), settings.ClosesQuickly);
+        _database = new Database(Path.Combine(settings.DataFolder, "backend.db"), settings);
         _profiles = new SocialProfiles(_database, settings);
         var accounts = new Accounts(_database, settings, _profiles);
         _logins = new Logins(_database, settings, accounts, _profiles);

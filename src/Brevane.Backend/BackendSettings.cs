@@ -23,5 +23,11 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// </summary>
     public bool ClosesQuickly { get; init; }
 
+    /// <summary>
+    /// Makes a damaged <c>backend.db</c> give way to an empty one, and keeps it under another name. Otherwise every
+    /// request is refused until an operator has seen to the file.
+    /// </summary>
+    public bool ReplacesDamagedFile { get; init; }
+
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

@@ -7,7 +7,7 @@ namespace Brevane.Backend;
 /// The backend's SQLite file, opened by its first transaction. Transactions run one at a time, and statements only
 /// inside one. A statement's values are named <c>$1</c>, <c>$2</c> and so on.
 /// </summary>
-internal sealed class Database(string path, bool closesQuickly) : IDisposable
+internal sealed class Database(string path, BackendSettings settings) : IDisposable
 {
     private const int SchemaVersion = 1;
 
@@ -34,10 +34,9 @@ internal sealed class Database(string path, bool closesQuickly) : IDisposable
         {
             try
             {
-                Open();
-                return RunInTransaction(work);
+                return OpenAndRun(work, mayReplaceFile: settings.ReplacesDamagedFile);
             }
-            catch (SqliteException exception)
+            catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
             {
                 throw Unusable(exception.Message);
             }
@@ -82,9 +81,7 @@ internal sealed class Database(string path, bool closesQuickly) : IDisposable
         lock (_gate)
         {
             _isDisposed = true;
-            foreach (var command in _prepared.Values)
-                command.Dispose();
-
+            Close();
             _connection.Dispose();
         }
     }
@@ -98,6 +95,43 @@ internal sealed class Database(string path, bool closesQuickly) : IDisposable
         return reader.ReadToEnd();
     }
 
+    private T OpenAndRun<T>(Func<T> work, bool mayReplaceFile)
+    {
+        try
+        {
+            Open();
+            return RunInTransaction(work);
+        }
+        catch (SqliteException exception)
+            when (mayReplaceFile && exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            Close();
+            SetFileAside();
+            onStale?.Invoke();
+            return OpenAndRun(work, mayReplaceFile: false);
+        }
+    }
+
+    private void Close()
+    {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
+
+        _prepared.Clear();
+        _connection.Close();
+        _isOpen = false;
+    }
+
+    private void SetFileAside()
+    {
+        var keptAs = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
+
+        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, keptAs + suffix, overwrite: true);
+    }
+
     private void Open()
     {
         if (_isDisposed)
@@ -107,7 +141,7 @@ internal sealed class Database(string path, bool closesQuickly) : IDisposable
             return;
 
         _connection.Open();
-        if (closesQuickly)
+        if (settings.ClosesQuickly)
             raw.sqlite3_db_config(_connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
 
         // A new file has nothing to lose yet, so making it needn't wait for the disk.

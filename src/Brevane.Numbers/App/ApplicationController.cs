@@ -1,6 +1,7 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Dev;
+using Brevane.Extensions;
 
 namespace Brevane.Numbers;
 
@@ -55,7 +56,7 @@ public sealed class ApplicationController : BoundCreateSingleton<ApplicationCont
         {
             PrefsManager.SetDateTime(EPrefsKey.app_launch_last_time, now);
             AppEventsController.LogAction(EAppEvent.APP_LAUNCH_NEW_DAY);
-            combo = Math.Abs((now.Date - lastDate.Date).Days) < 2 ? combo + 1 : 0;
+            combo = Math.Abs((now.Date - lastDate.Date).Days) < 2 ? combo.Plus(1) : 0;
         }
         else if (lastTime.Date > now.Date)
         {

@@ -12,7 +12,11 @@ internal sealed class BackendLine : IDisposable
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public BackendLine(Uri? server)
     {
-        var settings = new BackendSettings(Application.DataFolder, Time.Provider) { ClosesQuickly = true };
+        var settings = new BackendSettings(Application.DataFolder, Time.Provider)
+        {
+            ClosesQuickly = true,
+            ReplacesDamagedFile = true,
+        };
         _connection = new(() => server is null
             ? BackendConnection.Embed(new BackendService(settings))
             : BackendConnection.ToServer(server));

@@ -1,4 +1,5 @@
 using Brevane.AppEvents;
+using Brevane.Extensions;
 using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers.Data;
@@ -57,7 +58,7 @@ public sealed class GameData
 
     public void AddScore(int value, bool update = true, bool animated = true)
     {
-        SetScore(Score + value, update, animated);
+        SetScore(Score.Plus(value), update, animated);
         onAddScore?.Invoke(value, update, animated);
         AppEventsController.LogAction(EAppEvent.PLAYER_DATA_SCORE_ADD, value);
     }
@@ -112,7 +113,7 @@ public sealed class GameData
 
     public void SetLoadData(GameDataSaveModel saveModel)
     {
-        SetScore(saveModel.Score);
+        SetScore(Math.Max(saveModel.Score, 0));
         Time = saveModel.Time;
         Matches = saveModel.Matches;
         ReviveCount = saveModel.Revive;

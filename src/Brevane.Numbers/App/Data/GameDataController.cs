@@ -46,8 +46,9 @@ public sealed partial class GameDataController : BoundCreateSingleton<GameDataCo
             _ => 200 + 10 * steps,
         };
 
-        int Price(ERemoteConfigKey basePrice, ERemoteConfigKey factor) =>
-            RemoteConfigValues.GetInt(basePrice) + RemoteConfigValues.GetInt(factor) * steps;
+        // Below zero, a booster would pay the player for using it.
+        int Price(ERemoteConfigKey basePrice, ERemoteConfigKey factor) => (int)Math.Clamp(
+            RemoteConfigValues.GetInt(basePrice) + (long)RemoteConfigValues.GetInt(factor) * steps, 0, int.MaxValue);
     }
 
     public void Dispose()

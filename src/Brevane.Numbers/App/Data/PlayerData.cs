@@ -1,6 +1,7 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Dev;
+using Brevane.Extensions;
 using Brevane.IAP;
 using Brevane.RemoteConfigs;
 using Brevane.Rewards;
@@ -49,7 +50,7 @@ public sealed class PlayerData
 
     public void AddCoins(int value, bool update, bool animated, ERewardsReason reason)
     {
-        SetCoins(int.CreateSaturating((long)Coins + value), update, animated);
+        SetCoins(Coins.Plus(value), update, animated);
         AnalyticsController.TrackCoinsIncrease(value, reason);
         AppEventsController.LogAction(EAppEvent.PLAYER_DATA_COINS_ADD, value);
         if (GetSourceEvent(reason) is { } source)
@@ -76,8 +77,9 @@ public sealed class PlayerData
         InvokeUpdateCoins(animated: false);
     }
 
-    private static int ReadCoins() => PrefsManager.GetInt(
-        EPrefsKey.player_data_coins, RemoteConfigValues.GetInt(ERemoteConfigKey.player_coins_start));
+    // A debt would swallow what the player earns or buys, and refuse even what is free.
+    private static int ReadCoins() => Math.Max(0, PrefsManager.GetInt(
+        EPrefsKey.player_data_coins, RemoteConfigValues.GetInt(ERemoteConfigKey.player_coins_start)));
 
     private static EAppEvent? GetSourceEvent(ERewardsReason reason) => reason switch
     {

@@ -1,5 +1,6 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Extensions;
 using Brevane.Numbers.Screens.Tutorial;
 using Brevane.Screens.Message;
 using Brevane.Tools.Vibration;
@@ -113,7 +114,7 @@ public abstract partial class UIBaseGameButton : Component
         }
 
         _animator.SetTrigger(AnimActionKey);
-        SetUsedCount(GetUsedCount() + 1);
+        SetUsedCount(GetUsedCount().Plus(1));
         OnUseItem();
     }
 

@@ -1,5 +1,6 @@
 using Brevane.Analytics;
 using Brevane.AppEvents;
+using Brevane.Extensions;
 using Brevane.Numbers.Data;
 using Brevane.Rewards;
 using Brevane.Tools.Vibration;
@@ -136,7 +137,8 @@ public sealed partial class FieldController
 
         var coins = GameDataController.Instance.GemsRewardForNewCell(pow);
         Pay(coins, ERewardsReason.NEW_MAX_NUM_MERGED);
-        AnalyticsController.AdditionalData.GratsNumberAtCurrentDay++;
+        var counters = AnalyticsController.AdditionalData;
+        counters.GratsNumberAtCurrentDay = counters.GratsNumberAtCurrentDay.Plus(1);
         onNewMaxMerged?.Invoke(pow, () => Pay(2 * coins, ERewardsReason.TRIPLE_MAX_NUM_REWARD));
         AppEventsController.LogAction(EAppEvent.GAME_NEW_MAX_MERGE);
 

@@ -1,3 +1,4 @@
+using Brevane.Extensions;
 using Brevane.Numbers.Data;
 using Newtonsoft.Json;
 
@@ -52,7 +53,7 @@ public sealed class AchievementItem : BaseSaveModel
     public void InvokeCount(int delta)
     {
         if (delta > 0)
-            SetValue(int.CreateSaturating((long)CurrentValue + delta));
+            SetValue(CurrentValue.Plus(delta));
     }
 
     public void SetValue(int value) => CurrentValue = Math.Max(0, Math.Min(value, MaxValue));

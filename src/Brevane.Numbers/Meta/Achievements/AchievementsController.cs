@@ -66,7 +66,7 @@ public sealed class AchievementsController : BoundCreateSingleton<AchievementsCo
 
         item.Completed = true;
         onAchievementComplete?.Invoke(id);
-        Notify(Notifications + 1);
+        Notify(Notifications.Plus(1));
         AnalyticsController.TrackAchievementComplete(id);
         if (save)
             SaveItems();

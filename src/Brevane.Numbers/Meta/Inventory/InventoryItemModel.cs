@@ -1,3 +1,4 @@
+using Brevane.Extensions;
 using Brevane.Numbers.Data;
 using Newtonsoft.Json;
 
@@ -6,8 +7,9 @@ namespace Brevane.Words.Inventory;
 /// <summary>How many of one item the player owns. The default count and the price are only carried along.</summary>
 public sealed class InventoryItemModel(int count) : BaseSaveModel
 {
+    /// <summary>A negative count, which would swallow later grants, is read as none.</summary>
     [JsonProperty("count")]
-    public int Count { get; set; } = count;
+    public int Count { get; set => field = Math.Max(value, 0); } = Math.Max(count, 0);
 
     [JsonProperty("default_count")]
     public int DefaultCount { get; private set; }
@@ -17,7 +19,7 @@ public sealed class InventoryItemModel(int count) : BaseSaveModel
 
     public bool CanBuyByCoins => CoinsPrice > 0;
 
-    public void Increment(int value) => Count = int.CreateSaturating((long)Count + value);
+    public void Increment(int value) => Count = Count.Plus(value);
 
     /// <returns>Whether there were enough; otherwise nothing is taken.</returns>
     public bool Decrement(int value)

@@ -1,5 +1,6 @@
 using Brevane.Analytics;
 using Brevane.Dev;
+using Brevane.Extensions;
 using Brevane.RemoteConfigs;
 using Brevane.Screens;
 
@@ -67,7 +68,7 @@ public sealed partial class UIRateUsScreen : IResourcesPopupScreen<UIRateUsScree
         StarClicked(-1);
         _clickedOnce = false;
         PrefsManager.SetDateTime(EPrefsKey.rate_us_last_show, Time.Now);
-        ShowTimes++;
+        ShowTimes = ShowTimes.Plus(1);
         AnalyticsController.TrackRateUsShow(ShowTimes, _lastShowReason);
     }
 

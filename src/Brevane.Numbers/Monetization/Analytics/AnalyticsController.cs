@@ -1,4 +1,5 @@
 using Brevane.AppEvents;
+using Brevane.Extensions;
 using Brevane.RemoteConfigs;
 using static Brevane.Analytics.EAnalyticsFlags;
 
@@ -87,22 +88,22 @@ public sealed partial class AnalyticsController : BoundCreateSingleton<Analytics
         switch (action)
         {
             case EAppEvent.APP_SESSION_START:
-                _additional.SessionNumber++;
-                _additional.SessionNumberPerDay++;
+                _additional.SessionNumber = _additional.SessionNumber.Plus(1);
+                _additional.SessionNumberPerDay = _additional.SessionNumberPerDay.Plus(1);
                 break;
             case EAppEvent.FULLSCREEN_ADS_STARTED or EAppEvent.FULLSCREEN_ADS_FINISHED:
                 _additional.BackgroundFromAds = action == EAppEvent.FULLSCREEN_ADS_STARTED;
                 break;
             case EAppEvent.GAME_CONTINUE or EAppEvent.GAME_START:
                 _additional.GamesInCurrentSessionStarted++;
-                _additional.GamesNumber++;
+                _additional.GamesNumber = _additional.GamesNumber.Plus(1);
                 break;
             case EAppEvent.GAME_MOVE_END:
                 _additional.MoveEndedInSession++;
                 break;
             case EAppEvent.BOOSTER_USE:
                 _additional.BoosterUsedInSession++;
-                _additional.BoosterUsed++;
+                _additional.BoosterUsed = _additional.BoosterUsed.Plus(1);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Brevane.Extensions;
 using Brevane.Numbers;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Menu;
@@ -22,7 +23,8 @@ public sealed partial class MonetizationController
         if (!CanShowOffer || !IsEveryNth(Data.InterNumber, offer_show_after_inter_count))
             return;
 
-        IPopupScreen offer = (++Data.NoAdsOfferShowCount % 3) switch
+        Data.NoAdsOfferShowCount = Data.NoAdsOfferShowCount.Plus(1);
+        IPopupScreen offer = (Data.NoAdsOfferShowCount % 3) switch
         {
             0 => UIOfferNoadsScreen.Instance,
             1 => UISubscription1WithNoadsScreen.Instance,

@@ -1,5 +1,6 @@
 using Brevane.Backend;
 using Brevane.Dev;
+using Brevane.Extensions;
 
 namespace Brevane.PlayFab;
 
@@ -18,14 +19,14 @@ public sealed partial class PlayFabController
     /// <summary>The weekly total as far as this device knows, with the uploads in flight.</summary>
     public int GetScores
     {
-        get => _getScores ??= PrefsManager.GetInt(EPrefsKey.player_leaderboard_score);
+        get => _getScores ??= Load(EPrefsKey.player_leaderboard_score);
         private set => Store(EPrefsKey.player_leaderboard_score, ref _getScores, value);
     }
 
     /// <summary>What has been collected and not uploaded yet.</summary>
     public int TempScores
     {
-        get => _tempScores ??= PrefsManager.GetInt(EPrefsKey.player_leaderboard_score_temp);
+        get => _tempScores ??= Load(EPrefsKey.player_leaderboard_score_temp);
         private set => Store(EPrefsKey.player_leaderboard_score_temp, ref _tempScores, value);
     }
 
@@ -37,7 +38,7 @@ public sealed partial class PlayFabController
     public void AddLeaderboardScore(int value, bool upload = false)
     {
         if (value > 0 && IsAvailable)
-            TempScores += value;
+            TempScores = TempScores.Plus(value);
 
         if (upload)
             UploadLeaderboardTempScore();
@@ -55,13 +56,13 @@ public sealed partial class PlayFabController
         }
 
         TempScores = 0;
-        GetScores += amount;
+        GetScores = GetScores.Plus(amount);
         UploadLeaderboardScore(amount, isUploaded =>
         {
             if (!isUploaded)
             {
-                GetScores -= amount;
-                TempScores += amount;
+                GetScores = GetScores.Plus(-amount);
+                TempScores = TempScores.Plus(amount);
             }
 
             callback?.Invoke();
@@ -83,6 +84,8 @@ public sealed partial class PlayFabController
 
     public void ClearCurrentPlayerStats(Action<bool>? callback = null) =>
         LeaderboardController.ClearPlayerStatistic(GetLeaderboardWeeklyName, callback);
+
+    private static int Load(EPrefsKey key) => Math.Max(PrefsManager.GetInt(key), 0);
 
     private static void Store(EPrefsKey key, ref int? cached, int value)
     {

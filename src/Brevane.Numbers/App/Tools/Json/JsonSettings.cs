@@ -1,6 +1,7 @@
 using Brevane.Rewards;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
 
 namespace Brevane.Extensions;
 
@@ -21,7 +22,22 @@ public static class JsonSettings
 
     /// <param name="ignoreErrors">Skips faulty members instead of throwing.</param>
     public static T? Deserialize<T>(string text, bool ignoreErrors = false) =>
-        JsonConvert.DeserializeObject<T>(text, Create(ignoreErrors));
+        ignoreErrors && ReadTree(text) is { } tree
+            ? tree.ToObject<T>(JsonSerializer.Create(Create(ignoreErrors)))
+            : JsonConvert.DeserializeObject<T>(text, Create(ignoreErrors));
+
+    // Straight from the text, skipping a member of the wrong shape loses the place, and with it all that follows.
+    private static JToken? ReadTree(string text)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<JToken>(text, Create(ignoreErrors: false));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static JsonSerializerSettings Create(bool ignoreErrors) => new()
     {

@@ -1,3 +1,5 @@
+using Brevane.Extensions;
+
 namespace Brevane.Tools;
 
 /// <summary>
@@ -61,7 +63,7 @@ public static partial class PrefsManager
 
     public static void IncInt(
         EPrefsKey key, int value, string postfix = "", bool withUserId = false, bool autosave = true) =>
-        SetInt(key, GetInt(key, 0, postfix, withUserId) + value, postfix, withUserId, autosave);
+        SetInt(key, GetInt(key, 0, postfix, withUserId).Plus(value), postfix, withUserId, autosave);
 
     public static bool HasKey(EPrefsKey key, string postfix = "", bool withUserId = false) =>
         HasKey(GetKey(key, withUserId, postfix));

@@ -5,6 +5,9 @@ public sealed class LatePanel : SceneObject
 {
     private const float GrowTime = 0.5f;
 
+    // A delay may be remote data, and must not shut the player in.
+    private const float LongestDelay = 10;
+
     public LatePanel(Button button)
     {
         Place = button.Place;
@@ -17,5 +20,5 @@ public sealed class LatePanel : SceneObject
         Scale = 0;
     }
 
-    public Tween Reveal(float delay) => this.ScaleTo(1, GrowTime).WithDelay(delay);
+    public Tween Reveal(float delay) => this.ScaleTo(1, GrowTime).WithDelay(Math.Clamp(delay, 0, LongestDelay));
 }

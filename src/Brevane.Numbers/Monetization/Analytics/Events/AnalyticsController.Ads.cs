@@ -1,4 +1,5 @@
 using Brevane.Ads;
+using Brevane.Extensions;
 using static Brevane.Analytics.AnalyticsParameter;
 using static Brevane.Analytics.EAnalyticsEvent;
 using static Brevane.Analytics.EAnalyticsFlags;
@@ -31,7 +32,7 @@ public sealed partial class AnalyticsController
     /// <summary>Also counts the ad and notes its time, which paces the next one.</summary>
     public static void TrackInterstitialComplete(string placement, EAnalyticsFlags flags = GameplayFlags)
     {
-        AdditionalData.InterNumber++;
+        AdditionalData.InterNumber = AdditionalData.InterNumber.Plus(1);
         AdditionalData.InterNumberInSession++;
         AdditionalData.InterShowLastTime = Time.Now;
         Send(InterstitialComplete, flags,
@@ -42,7 +43,7 @@ public sealed partial class AnalyticsController
     /// <summary>Also counts the ad and notes its time, which paces the next interstitial.</summary>
     public static void TrackRewardedComplete(string placement, string result, EAnalyticsFlags flags = GameplayFlags)
     {
-        AdditionalData.RewardedNumber++;
+        AdditionalData.RewardedNumber = AdditionalData.RewardedNumber.Plus(1);
         AdditionalData.RewardedShowLastTime = Time.Now;
         Send(RewardedComplete, flags,
             ("reason", placement), ("ads_rewarded_number", AdditionalData.RewardedNumber),

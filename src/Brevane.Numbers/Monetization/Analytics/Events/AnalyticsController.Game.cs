@@ -1,3 +1,4 @@
+using Brevane.Extensions;
 using Brevane.Numbers.Data;
 using Brevane.Numbers.Screens.Game;
 using Brevane.Words.Inventory;
@@ -49,7 +50,7 @@ public sealed partial class AnalyticsController
     {
         var levelCount = LevelCount;
         if (status == EGameFinishStatus.lose)
-            AdditionalData.LevelNumber++;
+            AdditionalData.LevelNumber = AdditionalData.LevelNumber.Plus(1);
 
         var revives = gameData.ReviveCount switch
         {
