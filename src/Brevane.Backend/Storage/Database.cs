@@ -36,7 +36,8 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
             {
                 return OpenAndRun(work, mayReplaceFile: settings.ReplacesDamagedFile);
             }
-            catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is SqliteException or IOException or UnauthorizedAccessException)
             {
                 throw Unusable(exception.Message);
             }
