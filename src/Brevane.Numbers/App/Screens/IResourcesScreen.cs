@@ -1,6 +1,6 @@
 namespace Brevane.Screens;
 
-/// <summary>A full screen that is built when it is first needed, under its <see cref="ScreenPlaceholder{T}"/>.</summary>
+/// <summary>A full screen that is built on first use, under its <see cref="ScreenPlaceholder{T}"/>.</summary>
 public abstract class IResourcesScreen<T>(SceneObject mainObject)
     : ScreenSingleton<T>(mainObject) where T : IResourcesScreen<T>
 {

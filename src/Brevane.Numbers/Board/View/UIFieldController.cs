@@ -130,6 +130,7 @@ public sealed partial class UIFieldController : BoundComponentSingleton<UIFieldC
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        UIFieldScrollCell.Stack = null;
         BaseActivatedFieldBooster.OnBoosterActivated -= OnBoosterActivated;
         BaseActivatedFieldBooster.OnBoosterDeactivated -= OnBoosterDeactivated;
     }
