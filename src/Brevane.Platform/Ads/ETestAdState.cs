@@ -1,7 +1,7 @@
 namespace Brevane.Platform;
 
 /// <summary>Where the test network, or one of its ad units, stands.</summary>
-internal enum ETestAdState
+public enum ETestAdState
 {
     Idle,
     Loading,

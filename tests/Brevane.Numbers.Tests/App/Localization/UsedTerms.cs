@@ -65,6 +65,7 @@ internal static partial class UsedTerms
            from text in new[] { "Title", "Text" }
            select $"TUTOR_{mode}_Complete_{text}",
         .. MembersOf<ELuckyWheelItem>().Select(item => item.GetNameTerm()),
+        .. Enum.GetNames<ETestAdState>().Select(state => $"ADS_debugger_{state}"),
         .. Enumerable.Range(0, 1000).Select(Scenery.GetNameTerm),
         .. FacebookController.Permissions.Select(permission => $"SOCIAL_PERMISSION_{permission}"),
     ];
