@@ -5,6 +5,7 @@ var workbench = new RootCommand("The developers' tools for Brevane Numbers.")
 {
     ScreensCommand.Create(),
     ReplayCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -41,6 +41,9 @@ public partial class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? onFrame;
+
     public TestDevice Device { get; }
 
     public Run Run { get; }
@@ -67,6 +70,7 @@ public partial class HeadlessHost : IDisposable
             Device.Clock.Advance(FrameTime);
             Run.Frame();
             ThrowFaults();
+            onFrame?.Invoke();
         }
     }
 
