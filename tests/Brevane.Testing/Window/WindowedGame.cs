@@ -37,14 +37,18 @@ public sealed class WindowedGame : IDisposable
     private string Window => field ??= _display.Xdotool($"search --sync --name ^Brevane.Numbers$").Single();
 
     /// <param name="display">The value for <c>DISPLAY</c>; none for a machine without one.</param>
-    public static ChildProcess Launch(string? display, string[] arguments, string audioDriver = "dummy") =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "numbers.dll"), .. arguments], new()
-        {
-            ["DISPLAY"] = display,
-            ["WAYLAND_DISPLAY"] = "none",
-            ["SDL_AUDIO_DRIVER"] = audioDriver,
-            ["LC_ALL"] = "en_US.UTF-8",
-        });
+    public static ChildProcess Launch(string? display, string[] arguments, string audioDriver = "dummy") => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "numbers.dll"), .. arguments],
+        EnvironmentFor(display, audioDriver));
+
+    public static Dictionary<string, string?> EnvironmentFor(string? display, string audioDriver = "dummy") => new()
+    {
+        ["DISPLAY"] = display,
+        ["WAYLAND_DISPLAY"] = "none",
+        ["SDL_AUDIO_DRIVER"] = audioDriver,
+        ["LC_ALL"] = "en_US.UTF-8",
+    };
 
     /// <summary>Fills a data folder for a returning player who is left in peace and has a game to continue.</summary>
     public static void Prepare(string dataFolder, string board, string next)

@@ -71,6 +71,7 @@ internal sealed class Player(Phone phone, Random dice, Journal journal, Temper t
         dice.DoOne(
             (24, () => TapAnyControl(times: 1)),
             (6, () => TapAnyControl(times: 2)),
+            (6, UseBooster),
             (4, () => TapAt(AnyPoint())),
             (3, Drag),
             (1, () => Game.Scroll(AnyPoint(), dice.Next(-8, 4))),
@@ -89,6 +90,19 @@ internal sealed class Player(Phone phone, Random dice, Journal journal, Temper t
         {
             Game.Step(i * dice.Next(12));
             TapAt(point);
+        }
+    }
+
+    private void UseBooster()
+    {
+        if (Sight.FindControls().FindAll(control => control.Parent is UIBaseBoosterButton) is not [_, ..] boosters)
+            return;
+
+        Tap(dice.Pick(boosters));
+        for (var left = dice.Next(4); left > 0; left--)
+        {
+            Game.Step(dice.Pick(Hesitations));
+            TapAt(HeadlessGame.CellPoint(dice.Next(3), dice.Next(BoardLayout.Columns)));
         }
     }
 

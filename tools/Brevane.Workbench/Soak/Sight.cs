@@ -10,6 +10,8 @@ internal static class Sight
     /// <summary>The names of the buttons that lead towards the board, the most direct first.</summary>
     private static readonly string[] WaysOut = ["Close", "Decline", "Cancel", "Ok", "Back", "Play"];
 
+    public static bool IsMoveRunning => UIGameController.Instance is { FieldController.IsMoving: true };
+
     /// <summary>Whether a game is at rest and waiting for a drop, with nothing in the way.</summary>
     public static bool IsBoardReady =>
         UIGameController.Instance is { IsGame: true, FieldController: { IsMoving: false } running }

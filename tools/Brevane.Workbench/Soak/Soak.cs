@@ -6,7 +6,7 @@ namespace Brevane.Workbench;
 /// </summary>
 internal static class Soak
 {
-    private static readonly int[] MovesOfAPlayer = [10, 30, 100, 300, 1000, 3000];
+    private static readonly int[] MovesOfAPlayer = [3, 5, 8, 10, 20, 30, 100, 100, 300, 300, 1000, 3000];
 
     public static void Play(Random dice, int moves, Journal journal)
     {
@@ -17,7 +17,7 @@ internal static class Soak
             var temper = Temper.Draw(dice);
             journal.Note($"A new player: {temper}");
 
-            using var phone = new Phone(dice, journal);
+            using var phone = new Phone(dice, journal, temper);
             var mishaps = new Mishaps(phone, dice, journal, temper);
             var player = new Player(phone, dice, journal, temper, mishaps);
             while (journal.Moves < lastMove)

@@ -3,6 +3,7 @@ using Brevane.IAP;
 using Brevane.Numbers;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Platform;
+using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
 
@@ -10,7 +11,7 @@ namespace Brevane.Workbench;
 
 /// <summary>
 /// A second set of books, kept across restarts. The player owns what was granted less what was spent; every grant has
-/// a cause, and every booster is paid for once.
+/// a cause, every product arrives whole, and every booster is paid for once.
 /// </summary>
 internal sealed class Ledger
 {
@@ -18,29 +19,19 @@ internal sealed class Ledger
         [COINS, LUCKY_WHEEL_SPIN, BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT];
 
     private readonly Dictionary<EInventoryItem, int> _owned = [];
-
-    // What has happened in the running frame.
-    private readonly List<(EInventoryItem Item, int Count)> _changes = [];
-    private int _boostersUsed;
-    private int _otherBills;
-    private int _earnings;
-    private bool _isDelivering;
-
-    // What the player has paid for or sat through, and may still get.
-    private int _spinsOwed;
+    private Page _page = new();
     private int _purchasesOwed;
-    private bool _isVideoOwed;
-
-    private HeadlessGame? _game;
+    private bool _isPrizeOwed;
+    private bool _hasWatchedVideo;
 
     /// <summary>Follows a game that has just been launched.</summary>
     public void Listen(HeadlessGame game)
     {
-        (_game, _isVideoOwed) = (game, false);
+        (_page, _isPrizeOwed, _hasWatchedVideo) = (new(), false, false);
         AppEventsController.onHappenedGlobalAction += OnAppEvent;
         InventoryController.Instance.onChangeInventoryItemCount += OnCountChanged;
         InAppPurchasesManager.Instance.onPurchaseSucceed += (item, _) => OnDelivery(item);
-        game.Ads.RewardedVideos.onRewarded += () => _isVideoOwed = true;
+        game.Ads.RewardedVideos.onRewarded += () => _hasWatchedVideo = true;
         Button.onAnyClick += OnClick;
     }
 
@@ -50,57 +41,60 @@ internal sealed class Ledger
         InventoryController.Instance.onChangeInventoryItemCount -= OnCountChanged;
     }
 
-    public void CloseFrame()
+    /// <summary>Accounts for everything that has changed since the last call.</summary>
+    public void ClosePage()
     {
-        var payments = _changes.Count(change => change is { Count: < 0, Item: not LUCKY_WHEEL_SPIN });
-        if (payments < _boostersUsed || payments > _boostersUsed + _otherBills)
-            throw new SoakFailure($"{_boostersUsed} boosters were used in a frame with {payments} payments.");
+        var payments = _page.Changes.Count(change => change is { Count: < 0, Item: not LUCKY_WHEEL_SPIN });
+        if (payments < _page.BoostersUsed || payments > _page.BoostersUsed + _page.GamesStarted)
+            throw new SoakFailure($"Boosters used: {_page.BoostersUsed}, but payments made: {payments}.");
 
-        _spinsOwed += _changes.Count(change => change is (LUCKY_WHEEL_SPIN, -1));
-        foreach (var (item, count) in _changes.Where(change => change.Count > 0))
+        foreach (var bought in _page.Bought)
         {
-            if (!Explain(item, count))
+            if (!_page.Changes.Remove(bought))
+                throw new SoakFailure($"A product came without its {bought.Count} {bought.Item}.");
+        }
+
+        _isPrizeOwed |= _page.Changes.Contains((LUCKY_WHEEL_SPIN, -1));
+        foreach (var (item, count) in _page.Changes)
+        {
+            if (count > 0 && !TakeCause(item, count))
                 throw new SoakFailure($"Nothing explains a grant of {count} {item}.");
         }
 
-        _changes.Clear();
-        (_boostersUsed, _otherBills, _earnings, _isDelivering) = (0, 0, 0, false);
+        _page = new();
     }
 
-    public void CheckBalances()
+    public void CheckBalances(HeadlessGame game)
     {
         // Until the game has loaded, a new player's starting balance isn't settled.
-        if (_game is null || Scenes.Active is not MainScene)
+        if (Scenes.Active is not MainScene)
             return;
 
-        _owned.TryAdd(COINS, _game.Coins);
+        _isPrizeOwed = _isPrizeOwed && UILuckyWheelScreen.Loaded is { IsRotating: true };
+        _owned.TryAdd(COINS, game.Coins);
         foreach (var item in Kinds)
         {
-            var (actual, expected) = (item == COINS ? _game.Coins : _game.Owned(item), _owned.GetValueOrDefault(item));
+            var (actual, expected) = (item == COINS ? game.Coins : game.Owned(item), _owned.GetValueOrDefault(item));
             if (actual != expected || actual < 0)
                 throw new SoakFailure($"The player has {actual} {item}, but grants and spending leave {expected}.");
         }
     }
 
-    private bool Explain(EInventoryItem item, int count)
+    private bool TakeCause(EInventoryItem item, int count)
     {
-        if (_isDelivering || (item == COINS && _earnings-- > 0))
-            return true;
-
-        if (_isVideoOwed && item is COINS or LUCKY_WHEEL_SPIN && _game?.Ads.Card is null)
-        {
-            _isVideoOwed = false;
-            return true;
-        }
-
         var isFreeSpin = (item, count, _owned[item]) is (LUCKY_WHEEL_SPIN, 1, 1);
-        return isFreeSpin || _spinsOwed-- > 0;
+        if (isFreeSpin || _page.HasBundle || _page.Earnings-- > 0)
+            return true;
+
+        var isPrize = _isPrizeOwed;
+        _isPrizeOwed = false;
+        return isPrize;
     }
 
     private void Enter(EInventoryItem item, int change)
     {
         _owned[item] = _owned.GetValueOrDefault(item) + change;
-        _changes.Add((item, change));
+        _page.Changes.Add((item, change));
     }
 
     private void OnAppEvent(EAppEvent action, object? data)
@@ -114,10 +108,14 @@ internal sealed class Ledger
                 Enter(COINS, -coins);
                 break;
             case (EAppEvent.BOOSTER_USE, _):
-                _boostersUsed++;
+                _page.BoostersUsed++;
                 break;
             case (EAppEvent.GAME_NEW_MAX_MERGE, _):
-                _earnings++;
+                _page.Earnings++;
+                break;
+            case (EAppEvent.ADS_REWARDED_SHOWN, _) when _hasWatchedVideo:
+                _hasWatchedVideo = false;
+                _page.Earnings++;
                 break;
         }
     }
@@ -129,9 +127,20 @@ internal sealed class Ledger
         if (InAppPurchasesManager.Instance.IsRestoration(item))
             return;
 
-        _isDelivering = true;
         if (_purchasesOwed-- == 0)
             throw new SoakFailure($"{item} was delivered without a payment.");
+
+        if (ShopDataConfigs.Required.GetStoreItemById(item) is { } product)
+        {
+            _page.Bought.AddRange(
+                from entry in product.GetRewards()
+                where entry.EntityType != NO_ADS
+                select (entry.EntityType, entry.EntityCount));
+        }
+        else
+        {
+            _page.HasBundle = true;
+        }
     }
 
     private void OnClick(Button button)
@@ -139,6 +148,24 @@ internal sealed class Ledger
         if (button.Name == "Buy" && button.FindAbove<StoreSheet>() is not null)
             _purchasesOwed++;
         else if (button.Name == "Play" && button.FindAbove<UIStartFromScreen>() is not null)
-            _otherBills++;
+            _page.GamesStarted++;
+    }
+
+    /// <summary>What has happened in one frame.</summary>
+    private sealed class Page
+    {
+        public List<(EInventoryItem Item, int Count)> Changes { get; } = [];
+
+        public List<(EInventoryItem Item, int Count)> Bought { get; } = [];
+
+        public int BoostersUsed { get; set; }
+
+        public int GamesStarted { get; set; }
+
+        /// <summary>New highest blocks and watched videos, each good for one grant.</summary>
+        public int Earnings { get; set; }
+
+        /// <summary>Whether a plan's rewards are due, which are any number of grants.</summary>
+        public bool HasBundle { get; set; }
     }
 }

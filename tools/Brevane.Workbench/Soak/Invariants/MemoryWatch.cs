@@ -1,29 +1,28 @@
 namespace Brevane.Workbench;
 
-/// <summary>What stays reachable levels off once every screen has been built.</summary>
+/// <summary>What stays reachable keeps coming back to where it began.</summary>
 internal sealed class MemoryWatch
 {
     private const int MovesPerLook = 250;
-    private const long Megabyte = 1 << 20;
+    private const double Megabyte = 1 << 20;
 
-    /// <summary>Room for all screens, sounds and caches to be made after the first look.</summary>
-    private const long Allowance = 24 * Megabyte;
+    /// <summary>Pools fill and are trimmed again, so only the lowest of several looks counts.</summary>
+    private const int Looks = 8;
 
-    private int _nextLook = MovesPerLook;
-    private long? _first;
+    /// <summary>Room for the screens, sounds and caches that are made after the first look.</summary>
+    private const double AllowanceMegabytes = 5;
+
+    private readonly List<double> _megabytes = [];
 
     public void Check(int moves)
     {
-        if (moves < _nextLook)
+        if (moves < (_megabytes.Count + 1) * MovesPerLook)
             return;
 
-        _nextLook = moves + MovesPerLook;
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var reachable = GC.GetTotalMemory(forceFullCollection: true);
-        _first ??= reachable;
-        if (Environment.GetEnvironmentVariable("MEM") is not null) Console.WriteLine($"{moves} {reachable / 1024} KB ws {Environment.WorkingSet / Megabyte} nodes {Stage.Root.Subtree().Count()} frame {Time.Frame}");
-        if (reachable > _first + Allowance)
-            throw new SoakFailure($"Memory has grown from {_first / Megabyte} MB to {reachable / Megabyte} MB.");
+        _megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+        if (Environment.GetEnvironmentVariable("MEM") is not null) Console.WriteLine($"{moves} {_megabytes[^1]:0.0} MB ws {Environment.WorkingSet / Megabyte:0} nodes {Stage.Root.Subtree().Count()} frame {Time.Frame}");
+        var (first, lately) = (_megabytes[0], _megabytes.TakeLast(Looks).Min());
+        if (lately > first + AllowanceMegabytes)
+            throw new SoakFailure($"Memory has grown from {first:0.0} MB to {lately:0.0} MB.");
     }
 }
