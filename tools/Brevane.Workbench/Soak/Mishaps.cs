@@ -41,6 +41,7 @@ internal sealed class Mishaps(Phone phone, Random dice, Journal journal, Temper 
         (Game.Ads.HasAds, Game.Ads.ShowFault) = (true, EAdShowFault.None);
         Game.Store.Condition = StoreCondition.Working;
         Game.Backend.Fails = _ => false;
+        Game.Backend.SendStalled();
         Network.HasNetwork = true;
     }
 
@@ -109,6 +110,7 @@ internal sealed class Mishaps(Phone phone, Random dice, Journal journal, Temper 
         (1, () => Break("The store defers", () => Game.Store.Condition = StoreCondition.Deferring)),
         (1, () => Break("The store stalls", () => Game.Store.Condition = StoreCondition.Stalled)),
         (1, () => Break("The backend fails at times", () => Game.Backend.Fails = _ => dice.Happens(0.3))),
+        (1, () => Break("The backend stalls at times", () => Game.Backend.Stalls = _ => dice.Happens(0.3))),
         (1, () => Break("No network", () => (Network.HasNetwork, Game.Backend.Fails) = (false, _ => true))));
 
     private void Break(string what, Action cause)

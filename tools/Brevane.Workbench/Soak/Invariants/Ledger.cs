@@ -3,6 +3,8 @@ using Brevane.IAP;
 using Brevane.Numbers;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Platform;
+using Brevane.Screens;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -83,7 +85,7 @@ internal sealed class Ledger
     private bool TakeCause(EInventoryItem item, int count)
     {
         var isFreeSpin = (item, count, _owned[item]) is (LUCKY_WHEEL_SPIN, 1, 1);
-        if (isFreeSpin || _page.HasBundle || _page.Earnings-- > 0)
+        if (isFreeSpin || _page.HasWeeklyPrize || _page.Earnings-- > 0)
             return true;
 
         var isPrize = _isPrizeOwed;
@@ -106,6 +108,9 @@ internal sealed class Ledger
                 break;
             case (EAppEvent.PLAYER_DATA_COINS_DEC, int coins):
                 Enter(COINS, -coins);
+                break;
+            case (EAppEvent.PLAYER_DATA_COINS_ADD_BY_GAME, _):
+                _page.HasWeeklyPrize = UILeaderboardRewardScreen.Loaded is { ScreenState: > EScreenState.CLOSE };
                 break;
             case (EAppEvent.BOOSTER_USE, _):
                 _page.BoostersUsed++;
@@ -130,17 +135,11 @@ internal sealed class Ledger
         if (_purchasesOwed-- == 0)
             throw new SoakFailure($"{item} was delivered without a payment.");
 
-        if (ShopDataConfigs.Required.GetStoreItemById(item) is { } product)
-        {
-            _page.Bought.AddRange(
-                from entry in product.GetRewards()
-                where entry.EntityType != NO_ADS
-                select (entry.EntityType, entry.EntityCount));
-        }
-        else
-        {
-            _page.HasBundle = true;
-        }
+        var catalogue = ShopDataConfigs.Required;
+        var contents =
+            catalogue.GetStoreItemById(item)?.GetRewards().Select(entry => (entry.EntityType, entry.EntityCount))
+            ?? catalogue.GetSubscriptionItemByItemId(item)?.OnceRewards.Select(entry => (entry.Item, entry.Count));
+        _page.Bought.AddRange(contents?.Where(entry => entry is (not NO_ADS, > 0)) ?? []);
     }
 
     private void OnClick(Button button)
@@ -165,7 +164,7 @@ internal sealed class Ledger
         /// <summary>New highest blocks and watched videos, each good for one grant.</summary>
         public int Earnings { get; set; }
 
-        /// <summary>Whether a plan's rewards are due, which are any number of grants.</summary>
-        public bool HasBundle { get; set; }
+        /// <summary>Whether last week's prize was claimed, which is any number of grants.</summary>
+        public bool HasWeeklyPrize { get; set; }
     }
 }

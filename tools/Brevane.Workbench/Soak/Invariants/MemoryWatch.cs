@@ -20,7 +20,6 @@ internal sealed class MemoryWatch
             return;
 
         _megabytes.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
-        if (Environment.GetEnvironmentVariable("MEM") is not null) Console.WriteLine($"{moves} {_megabytes[^1]:0.0} MB ws {Environment.WorkingSet / Megabyte:0} nodes {Stage.Root.Subtree().Count()} frame {Time.Frame}");
         var (first, lately) = (_megabytes[0], _megabytes.TakeLast(Looks).Min());
         if (lately > first + AllowanceMegabytes)
             throw new SoakFailure($"Memory has grown from {first:0.0} MB to {lately:0.0} MB.");
