@@ -2,7 +2,7 @@ using Brevane.Screens;
 
 namespace Brevane.Workbench;
 
-/// <summary>How long a player waits for each popup that has yet to be built, when it is the first one they open.</summary>
+/// <summary>How long a player waits for each popup that has yet to be built, if it is the first they open.</summary>
 internal sealed class PopupOpening : IBenchmark
 {
     private const int Starts = 3;

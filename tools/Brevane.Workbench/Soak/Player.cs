@@ -7,7 +7,7 @@ namespace Brevane.Workbench;
 /// <summary>Plays through the pointer: mostly sensible drops, and in between whatever the screen invites.</summary>
 internal sealed class Player(Phone phone, Random dice, Journal journal, Temper temper, Mishaps mishaps)
 {
-    /// <summary>The seconds of looking for the board after which stalled services answer, and the player gives up.</summary>
+    /// <summary>Seconds of looking for the board: first the services recover, and then the player gives up.</summary>
     private const int RepairAfter = 20, GiveUpAfter = 90;
 
     private static readonly int[] Hesitations = [0, 0, 2, 8, 20, 20, 40, 40, 150];
@@ -56,7 +56,8 @@ internal sealed class Player(Phone phone, Random dice, Journal journal, Temper t
 
     private void Drop()
     {
-        var column = dice.Happens(temper.Carelessness) ? dice.Next(BoardLayout.Columns) : Tactics.BestColumn(Game.Field);
+        var isCareless = dice.Happens(temper.Carelessness);
+        var column = isCareless ? dice.Next(BoardLayout.Columns) : Tactics.BestColumn(Game.Field);
         journal.Note($"Drop {Game.NextBlock} into column {column} of {Game.Field.ToPicture()}");
         var target = HeadlessGame.CellPoint(dice.Next(BoardLayout.Rows - 1), column);
         if (dice.Happens(0.1))

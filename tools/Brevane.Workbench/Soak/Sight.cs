@@ -19,7 +19,7 @@ internal static class Sight
         && Raycast.Top(UIFieldController.Required.GetColumnRectTr(0).WorldCenter) is UIColumnPointer
         && running.HavePossibleMoves();
 
-    /// <summary>Everything that takes a tap and isn't covered. The board counts once, however many parts it has.</summary>
+    /// <summary>Everything that takes a tap and isn't covered. One column stands for all five.</summary>
     public static List<SceneObject> FindControls() =>
     [
         .. Shown(Stage.Root).Where(node =>

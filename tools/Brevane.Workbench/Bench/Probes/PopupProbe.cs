@@ -9,7 +9,7 @@ using Brevane.Screens.Message;
 
 namespace Brevane.Workbench;
 
-/// <summary>The milliseconds from asking for a popup, the first of its process, to its first frame on the display.</summary>
+/// <summary>The milliseconds from asking for the process's first popup to its first frame on the display.</summary>
 internal sealed class PopupProbe : Probe
 {
     private const int SampleExponent = 11;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brevane.Workbench;
 
-/// <summary>The program as players get it, compiled ahead of time, which is started afresh for every measurement.</summary>
+/// <summary>The program as players get it, compiled ahead of time and started afresh for every measurement.</summary>
 internal sealed class PublishedProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
