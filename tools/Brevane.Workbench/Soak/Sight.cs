@@ -8,7 +8,7 @@ namespace Brevane.Workbench;
 internal static class Sight
 {
     /// <summary>The names of the buttons that lead towards the board, the most direct first.</summary>
-    private static readonly string[] WaysOut = ["Close", "Decline", "Cancel", "Ok", "Claim", "Back", "Play"];
+    private static readonly string[] WaysOut = ["Close", "Decline", "Cancel", "Ok", "Back", "Play"];
 
     public static bool IsMoveRunning => UIGameController.Instance is { FieldController.IsMoving: true };
 

@@ -38,7 +38,7 @@ public sealed class PurchaseFlow(EScreenId screenId, SceneObject blockPanel)
         Purchases.onPurchaseStarted += OnPurchaseStarted;
         Purchases.onPurchaseSucceed += OnPurchaseSuccess;
         Purchases.onPurchaseFailed += OnPurchaseFailed;
-        Purchases.onPurchasesRestoreStarted += OnPurchasesRestoreStarted;
+        Purchases.onPurchasesRestoreStarted += OnRequestStarted;
         Purchases.onPurchasesRestoreFinish += OnPurchasesRestoreFinish;
     }
 
@@ -52,13 +52,14 @@ public sealed class PurchaseFlow(EScreenId screenId, SceneObject blockPanel)
         Purchases.onPurchaseStarted -= OnPurchaseStarted;
         Purchases.onPurchaseSucceed -= OnPurchaseSuccess;
         Purchases.onPurchaseFailed -= OnPurchaseFailed;
-        Purchases.onPurchasesRestoreStarted -= OnPurchasesRestoreStarted;
+        Purchases.onPurchasesRestoreStarted -= OnRequestStarted;
         Purchases.onPurchasesRestoreFinish -= OnPurchasesRestoreFinish;
     }
 
-    private void OnPurchaseStarted(EInAppPurchaseItem item, EScreenId screen) => IsPending |= screen == screenId;
+    private void OnPurchaseStarted(EInAppPurchaseItem item, EScreenId screen) => OnRequestStarted(screen);
 
-    private void OnPurchasesRestoreStarted(EScreenId screen) => IsPending |= screen == screenId;
+    // Every answer carries the screen that asked last, so one that asked earlier would wait for ever.
+    private void OnRequestStarted(EScreenId screen) => IsPending = screen == screenId;
 
     private void OnPurchaseSuccess(EInAppPurchaseItem item, EScreenId screen) =>
         Answer(screen, () => onSucceed?.Invoke(item));

@@ -1,5 +1,6 @@
 using Brevane.IAP;
 using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Offers;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.Platform;
 using Brevane.Screens;
@@ -165,6 +166,23 @@ public sealed class ShopScreenTests
         game.Advance(1);
 
         Assert.Equal(showsAd, game.Ads.Card is not null);
+    }
+
+    [Fact]
+    public void The_shop_is_let_go_when_an_offer_asks_the_store_before_it_has_answered()
+    {
+        using var game = OpenShop();
+        game.Store.Condition = StoreCondition.Stalled;
+        game.Tap("C_COINS_T2");
+        game.ConfirmPurchase();
+
+        game.Open<UIOfferBeginnerScreen>();
+        game.Tap("UIOfferBeginnerScreen/Buy");
+        game.CancelPurchase();
+        game.Store.Condition = StoreCondition.Working;
+        game.DismissPopups();
+
+        Assert.Equal(1200, game.Coins);
     }
 
     private static HeadlessGame OpenShop(int coins = 0, Dictionary<string, string>? remote = null)

@@ -3,8 +3,6 @@ using Brevane.IAP;
 using Brevane.Numbers;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Platform;
-using Brevane.Screens;
-using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -85,7 +83,7 @@ internal sealed class Ledger
     private bool TakeCause(EInventoryItem item, int count)
     {
         var isFreeSpin = (item, count, _owned[item]) is (LUCKY_WHEEL_SPIN, 1, 1);
-        if (isFreeSpin || _page.HasWeeklyPrize || _page.Earnings-- > 0)
+        if (isFreeSpin || _page.Earnings-- > 0)
             return true;
 
         var isPrize = _isPrizeOwed;
@@ -108,9 +106,6 @@ internal sealed class Ledger
                 break;
             case (EAppEvent.PLAYER_DATA_COINS_DEC, int coins):
                 Enter(COINS, -coins);
-                break;
-            case (EAppEvent.PLAYER_DATA_COINS_ADD_BY_GAME, _):
-                _page.HasWeeklyPrize = UILeaderboardRewardScreen.Loaded is { ScreenState: > EScreenState.CLOSE };
                 break;
             case (EAppEvent.BOOSTER_USE, _):
                 _page.BoostersUsed++;
@@ -163,8 +158,5 @@ internal sealed class Ledger
 
         /// <summary>New highest blocks and watched videos, each good for one grant.</summary>
         public int Earnings { get; set; }
-
-        /// <summary>Whether last week's prize was claimed, which is any number of grants.</summary>
-        public bool HasWeeklyPrize { get; set; }
     }
 }
