@@ -3,7 +3,6 @@ namespace Brevane.Engine.Animation;
 /// <summary>Plays one of its named states at a time, and tells code of the events on the state's time line.</summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, int> _integers = [];
     private Sequence? _playing;
 
     public event Action<string>? onEvent;
@@ -29,11 +28,6 @@ public sealed class Animator : Component
 
     /// <summary>A trigger leads to the state of its name.</summary>
     public void SetTrigger(string trigger) => Play(trigger);
-
-    /// <summary>Sets a parameter for the states to read when they are built.</summary>
-    public void SetInteger(string name, int value) => _integers[name] = value;
-
-    public int GetInteger(string name) => _integers.GetValueOrDefault(name);
 
     protected override void OnEnabled()
     {

@@ -6,21 +6,18 @@ namespace Brevane.Engine.Animation;
 /// </summary>
 public abstract class Tween
 {
+    private readonly long _bornInFrame = Time.Frame;
     private double _elapsed;
-    private long _bornInFrame;
     private long _loop;
-    private bool _isListed;
 
     private protected Tween(SceneObject owner)
     {
         Owner = owner;
-        Enlist();
+        All.Add(this);
     }
 
-    /// <summary>True until the tween has ended or was killed; also while it is paused.</summary>
-    public bool IsActive { get; private set; }
-
-    public bool IsPaused { get; private set; }
+    /// <summary>True until the tween has ended or was killed.</summary>
+    public bool IsActive { get; private set; } = true;
 
     internal SceneObject Owner { get; }
 
@@ -36,8 +33,6 @@ public abstract class Tween
 
     /// <summary>Whether a sequence drives this tween in place of the frame loop.</summary>
     internal bool IsNested { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal Action? Completed { get; set; }
 
@@ -63,17 +58,6 @@ public abstract class Tween
         IsActive = false;
     }
 
-    public void Pause() => IsPaused = true;
-
-    /// <summary>Plays from the beginning again, with the start values of the first time.</summary>
-    public void Restart()
-    {
-        Rewind();
-        IsPaused = false;
-        Enlist();
-        GoTo(0, innerCallbacks: false, ownCallback: false);
-    }
-
     internal static void KillAllOf(SceneObject owner, bool complete)
     {
         for (var i = 0; i < All.Count; i++)
@@ -92,7 +76,7 @@ public abstract class Tween
                 Faults.Contain(tween, static tween => tween.Advance());
         }
 
-        all.RemoveAll(static tween => !(tween._isListed = tween is { IsActive: true, IsNested: false }));
+        all.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
     }
 
     internal void GoTo(double elapsed, bool innerCallbacks, bool ownCallback)
@@ -115,7 +99,6 @@ public abstract class Tween
         _loop = loop;
         var local = isOver ? Duration : (float)Math.Max(loop == 0 ? time : time - loop * Duration, 0);
         Apply(GoesBackAndForth && loop % 2 == 1 ? Duration - local : local, innerCallbacks);
-        Updated?.Invoke();
 
         // A callback may have killed the tween on its last step.
         if (!isOver || !IsActive)
@@ -141,21 +124,8 @@ public abstract class Tween
     {
     }
 
-    private void Enlist()
-    {
-        IsActive = true;
-        _bornInFrame = Time.Frame;
-        if (!_isListed)
-            All.Add(this);
-
-        _isListed = true;
-    }
-
     private void Advance()
     {
-        if (IsPaused && Owner.IsAlive)
-            return;
-
         _elapsed += IsRealTime ? Time.RealDelta : Time.Delta;
         GoTo(_elapsed, innerCallbacks: true, ownCallback: true);
     }

@@ -32,12 +32,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnUpdate(Action callback)
-        {
-            tween.Updated = callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed = callback;

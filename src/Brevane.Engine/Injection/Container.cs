@@ -32,8 +32,6 @@ public sealed class Container(Container? parent) : IDisposable
 
     public void QueueForInjection(object target) => _queued.Add(target);
 
-    public T Resolve<T>() => (T)Resolve(typeof(T));
-
     /// <summary>Runs the installers, then injects each bound object once, and after them the other targets.</summary>
     public void Build(IEnumerable<IInstaller> installers, IEnumerable<object>? otherTargets = null)
     {

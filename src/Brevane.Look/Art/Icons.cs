@@ -7,7 +7,6 @@ public static class Icons
     public static readonly Drawing Bag = Stroke("M5.5 8h13l1 12h-15zM9 11V7a3 3 0 0 1 6 0v4");
     public static readonly Drawing Bell = Stroke("M6 16v-5a6 6 0 0 1 12 0v5l1.5 2h-15zM10 21h4");
     public static readonly Drawing Check = Stroke("M5 12.5l4.5 4.5L19 7.5");
-    public static readonly Drawing Clock = Stroke(Circle(12, 12, 8.5f) + "M12 7.5V12l3 2");
     public static readonly Drawing Close = Stroke("M6.5 6.5l11 11M17.5 6.5l-11 11");
     public static readonly Drawing Double =
         Stroke("M3 10l6.5 7M9.5 10L3 17M13.5 9a3.6 3.6 0 0 1 7 1c0 2.5-4 4.5-7 8H21");

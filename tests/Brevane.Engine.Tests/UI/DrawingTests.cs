@@ -68,7 +68,11 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_masked_field_takes_typing_and_never_shows_it()
     {
-        var field = _canvas.Add(new TextField(TextStyle.Body, "Hint", 0, new Shape(Color.Black)) { IsMasked = true, MaxLength = 4 });
+        var field = _canvas.Add(new TextField(TextStyle.Body, "Hint", 0, new Shape(Color.Black))
+        {
+            IsMasked = true,
+            MaxLength = 4,
+        });
         _host.Type("lost");
 
         _host.Tap(field);

@@ -45,7 +45,10 @@ public sealed class PointerTests : IDisposable
     public void A_drag_scrolls_instead_of_clicking_glides_on_and_springs_back_from_the_end()
     {
         var row = new Button { Place = Place.Wide(3000), Clicked = () => _journal.Add("click") };
-        var area = _canvas.Add(new ScrollArea(new ColumnLayout { Children = [row] }) { Place = Place.Center(600, 1000) });
+        var area = _canvas.Add(new ScrollArea(new ColumnLayout { Children = [row] })
+        {
+            Place = Place.Center(600, 1000),
+        });
 
         _host.Drag(area.WorldCenter, area.WorldCenter + new Vector2(0, 200));
         var released = area.Content.Position.Y;
@@ -71,8 +74,10 @@ public sealed class PointerTests : IDisposable
         list.SetItems([7, 8]);
         Assert.Equal(["7", "8"], Shown());
 
-        IEnumerable<string> Shown() =>
-            list.Content.Children.Where(cell => cell.Active).OrderBy(cell => -cell.Position.Y).Select(cell => cell.Name);
+        IEnumerable<string> Shown() => list.Content.Children
+            .Where(cell => cell.Active)
+            .OrderBy(cell => -cell.Position.Y)
+            .Select(cell => cell.Name);
     }
 
     private sealed class NumberList() : RecyclingList<int>(cellHeight: 100, spacing: 0)

@@ -14,7 +14,8 @@ public sealed record Shot(string Name, Action<HeadlessGame> Stage)
     public bool StartsAtLaunch { get; init; }
 
     /// <summary>A shot whose stage begins with a continued game on the screen.</summary>
-    public static Shot InGame(string name, Action<HeadlessGame> stage, string board = Boards.Midgame, string next = "16")
+    public static Shot InGame(
+        string name, Action<HeadlessGame> stage, string board = Boards.Midgame, string next = "16")
     {
         var save = BoardPicture.ToSave(board, next);
         save.Score = 3482;

@@ -19,7 +19,9 @@ public partial class HeadlessHost
         Tap(reachable.Count == 1 ? reachable[0] : shown[^1]);
     }
 
-    /// <summary>Taps the middle of an object, scrolling to it first if need be. Fails when something covers it.</summary>
+    /// <summary>
+    /// Taps the middle of an object, scrolling to it first if need be. Fails when something covers it.
+    /// </summary>
     public void Tap(SceneObject target)
     {
         ScrollTo(target);

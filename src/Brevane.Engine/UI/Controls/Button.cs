@@ -14,8 +14,6 @@ public class Button : Component, IPressHandler, IClickHandler
 
     public event Action? onClick;
 
-    public event Action<ButtonState>? onStateChange;
-
     public bool Interactable
     {
         get;
@@ -74,6 +72,5 @@ public class Button : Component, IPressHandler, IClickHandler
 
         State = state;
         ShowState(state);
-        onStateChange?.Invoke(state);
     }
 }

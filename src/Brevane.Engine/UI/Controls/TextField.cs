@@ -24,8 +24,6 @@ public class TextField : Component, IClickHandler
         _caret = _label.Add(new Shape(style.Color) { Place = Place.Left(4, style.Size * 1.1f, x: 0), Active = false });
     }
 
-    public event Action? onChange;
-
     /// <summary>Raised when the player presses Enter or Tab.</summary>
     public event Action<Key>? onLeave;
 
@@ -38,7 +36,6 @@ public class TextField : Component, IClickHandler
             _label.Text = IsMasked ? new string('•', value.Length) : value;
             _hint.Active = value.Length == 0;
             PlaceCaret();
-            onChange?.Invoke();
         }
     } = "";
 

@@ -6,8 +6,6 @@ public class LinkButton : FlatButton
     public LinkButton(string term, float width = 560)
     {
         Place = Place.Sized(width, Theme.MinTarget);
-        Label = Add(new Label(TextStyle.Body, term) { Color = Theme.MutedText });
+        Add(new Label(TextStyle.Body, term) { Color = Theme.MutedText });
     }
-
-    public Label Label { get; }
 }

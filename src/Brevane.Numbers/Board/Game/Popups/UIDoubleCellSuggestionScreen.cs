@@ -43,7 +43,7 @@ public sealed partial class UIDoubleCellSuggestionScreen : IResourcesPopupScreen
     protected override void OnBeforeHide()
     {
         base.OnBeforeHide();
-        _doubleButtonTween?.Pause();
+        _doubleButtonTween?.Kill();
         _onClose?.Invoke();
         _onClose = null;
     }

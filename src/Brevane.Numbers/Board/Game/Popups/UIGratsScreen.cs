@@ -47,6 +47,6 @@ public sealed partial class UIGratsScreen : ChoicePopup<UIGratsScreen>
     protected override void OnBeforeHide()
     {
         base.OnBeforeHide();
-        _x3Tween?.Pause();
+        _x3Tween?.Kill();
     }
 }

@@ -2,7 +2,9 @@ using Brevane.Screens.LevelsMap;
 
 namespace Brevane.Screens.Levels;
 
-/// <summary>A row of the levels list: a location's number, coloured like its levels, and its first ten points.</summary>
+/// <summary>
+/// A row of the levels list: a location's number, coloured like its levels, and its first ten points.
+/// </summary>
 public sealed class UILevelCellsItem : ListCell<LevelItemsData>
 {
     private const int PointsCount = 10;
