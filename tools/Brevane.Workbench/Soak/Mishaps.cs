@@ -7,7 +7,7 @@ namespace Brevane.Workbench;
 /// <summary>What befalls a player at any moment, in the middle of a move or of a purchase too.</summary>
 internal sealed class Mishaps(Phone phone, Random dice, Journal journal, Temper temper)
 {
-    /// <summary>The exponent from which merges move the number pool.</summary>
+    /// <summary>One merge short of moving the number pool.</summary>
     private const int LateExponent = 13;
 
     private static readonly TimeSpan[] Absences =
@@ -57,7 +57,8 @@ internal sealed class Mishaps(Phone phone, Random dice, Journal journal, Temper 
 
     private void Restart()
     {
-        var (isKilled, absence, save) = (dice.Happens(0.3), dice.Pick(Absences), dice.Happens(0.1) ? LateGame() : null);
+        var (isKilled, absence) = (dice.Happens(0.3), dice.Pick(Absences));
+        var save = dice.Happens(0.3) ? RareGame() : null;
         journal.Note($"{(isKilled ? "Killed" : "Closed")}, and launched {absence} later {save?.ToPicture()}");
         if (isKilled)
             phone.Kill();
@@ -74,9 +75,12 @@ internal sealed class Mishaps(Phone phone, Random dice, Journal journal, Temper 
             Game.Advance(2);
     }
 
-    /// <summary>A game further on than the soak's player would ever get, a few merges from its next record.</summary>
-    private GameDataSaveModel LateGame()
+    /// <summary>A game at a point that play seldom reaches: about to be lost, or to set a very high record.</summary>
+    private GameDataSaveModel RareGame()
     {
+        if (dice.Happens(0.6))
+            return BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
+
         var highest = dice.Pick([LateExponent, LateExponent + 5, 30, BaseFieldCellData.MaxNumPow]);
         var stairs = Enumerable.Range(0, BoardLayout.Rows).Select(row => NumberData.Dict[highest - row]).ToList();
         return BoardPicture.ToSave(string.Join('/', stairs), next: stairs[^1]);

@@ -46,6 +46,9 @@ internal sealed class PopupProbe : Probe
         Application.TargetFrameRate = UnpacedFrameRate;
         var startedAt = Stopwatch.GetTimestamp();
         show();
+
+        // A popup is still transparent in the frame that builds it, and is first drawn in the next.
+        yield return Wait.Frame;
         yield return Wait.Frame;
         Report(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
     }
