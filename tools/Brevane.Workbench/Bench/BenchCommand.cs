@@ -8,7 +8,10 @@ internal static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Runs only the benchmarks whose names contain this." };
-        var command = new Command("bench", "Measures speed and memory. Use a release build on a quiet machine.") { only };
+        var command = new Command("bench", "Measures speed and memory. Use a release build on a quiet machine.")
+        {
+            only,
+        };
         command.SetAction(line => Run(line.GetValue(only) ?? ""));
         return command;
     }

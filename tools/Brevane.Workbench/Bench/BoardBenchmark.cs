@@ -34,7 +34,8 @@ internal sealed class BoardBenchmark : IBenchmark
         yield return new Figure("Still screen, allocated in the median frame", meter.MedianAllocatedBytes, "bytes", 0);
     }
 
-    private static HeadlessGame Continue(string board) => HeadlessGame.Continue(board, setup: new() { LogLevel = null });
+    private static HeadlessGame Continue(string board) =>
+        HeadlessGame.Continue(board, setup: new() { LogLevel = null });
 
     private static double MovingBlocks(int width)
     {

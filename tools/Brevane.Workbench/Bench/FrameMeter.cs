@@ -37,7 +37,8 @@ internal sealed class FrameMeter : IDisposable
                 FramesDrawn++;
             }
 
-            var (elapsed, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            var (elapsed, bytes) =
+                (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - allocated);
             _milliseconds.Add(elapsed.TotalMilliseconds);
             _allocatedBytes.Add(bytes);
         }
