@@ -58,7 +58,7 @@ public sealed class BackendService : IDisposable
     }
 
     /// <summary>The paths of the requests that open a session or try a password, which a server must ration.</summary>
-    public static IEnumerable<string> LoginPaths =>
+    public static IReadOnlyList<string> LoginPaths { get; } =
     [
         Wire.PathOf(typeof(LoginWithDeviceIdRequest)),
         Wire.PathOf(typeof(LoginWithSocialTokenRequest)),

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http.Extensions;
 
 namespace Brevane.Server;
 
-/// <summary>Puts a backend on the network. All that it adds is a limit on logins, and a log of failures.</summary>
+/// <summary>Puts a backend on the network. It adds a queue, a limit on logins and a log of failures.</summary>
 public static class BackendServer
 {
     private const string Bearer = "Bearer ";
@@ -29,7 +29,6 @@ public static class BackendServer
 
     public static WebApplication Build(WebApplicationBuilder builder, BackendService backend, ServerSettings settings)
     {
-        var loginPaths = BackendService.LoginPaths.ToHashSet();
         var ration = new FixedWindowRateLimiterOptions
         {
             PermitLimit = settings.LoginsPerMinute,
@@ -38,7 +37,7 @@ public static class BackendServer
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext context) =>
-                loginPaths.Contains(PathOf(context.Request))
+                BackendService.LoginPaths.Contains(PathOf(context.Request))
                     ? RateLimitPartition.GetFixedWindowLimiter(OriginOf(context.Connection), _ => ration)
                     : RateLimitPartition.GetNoLimiter(""));
             limiter.OnRejected = (rejected, _) => new(WriteAsync(
@@ -47,28 +46,30 @@ public static class BackendServer
         });
 
         var server = builder.Build();
+        var queue = new BackendQueue(backend);
         server.UseRateLimiter();
-        server.Run(context => ServeAsync(context, backend, server.Logger));
+        server.Run(context => ServeAsync(context, queue, server.Logger));
         return server;
     }
 
-    private static async Task ServeAsync(HttpContext context, BackendService backend, ILogger logger)
+    private static async Task ServeAsync(HttpContext context, BackendQueue queue, ILogger logger)
     {
-        var reply = await AnswerAsync(context.Request, backend);
+        var reply = await AnswerAsync(context.Request, queue);
         if (reply.Status >= HttpStatusCode.InternalServerError)
             logger.LogError("A request failed: {Refusal}", Encoding.UTF8.GetString(reply.Body));
 
         await WriteAsync(context, reply);
     }
 
-    private static async Task<Reply> AnswerAsync(HttpRequest request, BackendService backend)
+    private static async Task<Reply> AnswerAsync(HttpRequest request, BackendQueue queue)
     {
         if (!Uri.TryCreate(UriHelper.BuildAbsolute(request.Scheme, request.Host), UriKind.Absolute, out var root))
             return Reply.Refuse(new Refusal(BackendError.BadRequest, "The request names no host."));
 
         try
         {
-            return backend.Handle(new Call(root, PathOf(request), TicketOf(request), await ReadBodyAsync(request)));
+            var body = await ReadBodyAsync(request);
+            return await queue.HandleAsync(new Call(root, PathOf(request), TicketOf(request), body));
         }
         catch (BadHttpRequestException exception)
         {
