@@ -37,10 +37,11 @@ public sealed class AchievementShots : IShots
         {
             var list = new UILevelsScrollView
             {
-                Place = Place.Center(Dialog.RowWidth, 1340),
+                Place = Place.Sized(Dialog.RowWidth, 1300),
                 Context = { CurrentLevelItem = 12 },
             };
-            Scenes.Add(new Canvas(Layers.Popup) { Children = [new Shape(Theme.Panel), list] });
+            var dialog = new Dialog { Children = [new DialogHeader("LEVELS_Title", new CloseButton()), list] };
+            Scenes.Add(new Canvas(Layers.Popup) { Children = [new Shape(Theme.Well.WithAlpha(0.8f)), dialog] });
             list.SetItems(UILevelsPage.GenerateItems(count: 1000, partSize: 10));
             game.Step();
         }),

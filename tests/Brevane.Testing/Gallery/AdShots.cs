@@ -31,7 +31,11 @@ public sealed class AdShots : IShots
         new("NotificationToast", game =>
         {
             NotificationsController.Required.ScheduleLocalNotification(
-                "TEST", "TEST", "TEST", TimeSpan.Zero, ENotificationCategory.Default);
+                title: Terms.Translate("APP_Notifications_Titles") ?? "",
+                subtitle: "Brevane Numbers",
+                body: Terms.Translate("APP_Notifications_Messages") ?? "",
+                TimeSpan.Zero,
+                ENotificationCategory.Default);
             game.Advance(0.5);
         }),
     ];
