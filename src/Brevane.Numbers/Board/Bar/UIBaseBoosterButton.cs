@@ -82,8 +82,7 @@ public abstract class UIBaseBoosterButton : UIBaseGameButton
 
     protected override void UpdateButtonInfo()
     {
-        CountPanel.Active = IsEnoughCount();
-        CountPanel.Label.SetNumber(GetCount());
+        CheckCountInfo();
         CoinsPanel.Active = !CountPanel.Active;
         CheckCoinsInfo();
     }
@@ -93,6 +92,12 @@ public abstract class UIBaseBoosterButton : UIBaseGameButton
     private bool IsEnoughCount() => GetCount() > 0;
 
     private bool IsEnoughCoins() => Wallet.EnoughCoinsFor(GetCoins());
+
+    private void CheckCountInfo()
+    {
+        CountPanel.Active = IsEnoughCount();
+        CountPanel.Label.SetNumber(GetCount());
+    }
 
     private void CheckCoinsInfo() => CoinsPanel.Label.SetNumber(GetCoins());
 

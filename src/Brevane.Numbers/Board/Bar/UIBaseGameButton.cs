@@ -66,9 +66,13 @@ public abstract partial class UIBaseGameButton : Component
 
     protected virtual void ShowInactiveMessage()
     {
-        if (Terms.Translate($"InventoryItem_inactive_{ItemId}") is { Length: > 0 } text)
-            UIMessageScreen.Instance.Show(Terms.Translate($"InventoryItem_inactive_Title_{ItemId}") ?? "", text);
+        if (GetInactiveText() is { Length: > 0 } text)
+            UIMessageScreen.Instance.Show(GetInactiveTitle(), text);
     }
+
+    private string GetInactiveText() => Terms.Translate($"InventoryItem_inactive_{ItemId}") ?? "";
+
+    private string GetInactiveTitle() => Terms.Translate($"InventoryItem_inactive_Title_{ItemId}") ?? "";
 
     private void OnButtonClick()
     {
@@ -84,7 +88,7 @@ public abstract partial class UIBaseGameButton : Component
         else if (BubbleHint is not null && NeedShowTutorInfo())
         {
             SetUsedCount(0);
-            UseAfter(BubbleHint);
+            ShowBubbleHint(BubbleHint);
         }
         else
         {
@@ -93,7 +97,7 @@ public abstract partial class UIBaseGameButton : Component
     }
 
     // The tap was meant for the board as it stood, so the use is dropped if the player plays on meanwhile.
-    private void UseAfter(UIBottomBubbleHint bubble)
+    private void ShowBubbleHint(UIBottomBubbleHint bubble)
     {
         var moveId = NextMoveId();
         bubble.Show(BubbleSeconds, () =>
@@ -114,13 +118,15 @@ public abstract partial class UIBaseGameButton : Component
         }
 
         _animator.SetTrigger(AnimActionKey);
-        SetUsedCount(GetUsedCount().Plus(1));
+        IncUsed();
         OnUseItem();
     }
 
     private bool NeedShowTutorInfo() => !PrefsManager.HasKey(EPrefsKey.game_booster_use, ItemId.ToString());
 
     private int GetUsedCount() => PrefsManager.GetInt(EPrefsKey.game_booster_use, postfix: ItemId.ToString());
+
+    private void IncUsed() => SetUsedCount(GetUsedCount().Plus(1));
 
     private void SetUsedCount(int value)
     {

@@ -32,7 +32,7 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
     {
         base.OnFirstFrame();
         _rotateButton.onClick += WhileIdle(OnRotateClick);
-        _playRewardButton.onClick += WhileIdle(PlayAds);
+        _playRewardButton.onClick += WhileIdle(OnPlayAdsClick);
     }
 
     protected override void OnBeforeShow()
@@ -110,11 +110,16 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
 
     private void Refresh(bool animated = true, bool force = false)
     {
+        CheckSpins(animated, force);
+        CheckRecoveryState();
+        CheckSpinButton();
+    }
+
+    private void CheckSpins(bool animated, bool force)
+    {
         var spins = Inventory.GetCount(Spin);
         _energyBar.SetMaxSpins(spins, force);
         _energyBar.SetSpins(spins, animated);
-        CheckRecoveryState();
-        CheckSpinButton();
     }
 
     private void CheckRecoveryState()
@@ -155,7 +160,7 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
             CheckSpinButton();
     }
 
-    private void PlayAds()
+    private void OnPlayAdsClick()
     {
         if (AdsController.ShowRewardedVideo(EAdsPlacement.rewarded_lucky_wheel, OnAdsShown))
             VibrationManager.Play(EVibrationMode.Light);

@@ -43,9 +43,14 @@ public abstract partial class UIBaseOfferScreen<T> : IResourcesPopupScreen<T> wh
         foreach (var (type, tile) in _countItems)
             tile.SetCount(item.GetRewards().LastOrDefault(reward => reward.EntityType == type)?.EntityCount ?? 0);
 
+        SetDiscount(item);
+        SetOldPrice(item);
+    }
+
+    private void SetDiscount(ShopItem item)
+    {
         _discountBadge.Active = item.Discount > 0;
         _discountText.Text = $"-{item.Discount}%";
-        SetOldPrice(item);
     }
 
     private void SetOldPrice(ShopItem item)

@@ -45,8 +45,10 @@ public abstract class UIBaseShopItem : Component
     protected virtual void SetShopInfo(ProductDefinition? product)
     {
         if (product is not null)
-            _priceText?.Text = product.GetPriceString();
+            SetPriceValue(product);
     }
+
+    private void SetPriceValue(ProductDefinition product) => _priceText?.Text = product.GetPriceString();
 
     private void OnInitialized(bool success)
     {

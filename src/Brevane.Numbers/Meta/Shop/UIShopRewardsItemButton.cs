@@ -14,6 +14,11 @@ public sealed class UIShopRewardsItemButton(
     protected override void SetShopInfo(ProductDefinition? product)
     {
         base.SetShopInfo(product);
+        SetRewardsInfo();
+    }
+
+    private void SetRewardsInfo()
+    {
         var rewards = ShopDataConfigs.Required.GetStoreItemById(ItemId)?.GetRewards();
         var count = rewards?.Where(reward => reward.EntityType == rewardId).Sum(reward => reward.EntityCount);
         countText?.SetNumber(count ?? NotInCatalogue);

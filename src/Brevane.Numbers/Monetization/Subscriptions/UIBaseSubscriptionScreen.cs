@@ -45,8 +45,8 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
     {
         base.OnFirstFrame();
         _subscriptionButtons.ForEach(button => button.onClick += OnShopButtonClick);
-        _privacyPolicyButton.onClick += () => Open(ERemoteConfigKey.app_privacy_policy);
-        _termsConditionsButton.onClick += () => Open(ERemoteConfigKey.app_terms_conditions);
+        _privacyPolicyButton.onClick += OnPrivacyPolicyButtonClick;
+        _termsConditionsButton.onClick += OnTermsConditionsButtonClick;
         Purchases.onSucceed += _ => Hide();
         Purchases.onError += PurchaseMessages.ShowError;
         Purchases.onRestoreFinish += _ => Hide();
@@ -83,6 +83,10 @@ public abstract partial class UIBaseSubscriptionScreen<T> : IResourcesPopupScree
     }
 
     private static string AddressOf(ERemoteConfigKey key) => RemoteConfigValues.GetString(key) ?? "";
+
+    private static void OnPrivacyPolicyButtonClick() => Open(ERemoteConfigKey.app_privacy_policy);
+
+    private static void OnTermsConditionsButtonClick() => Open(ERemoteConfigKey.app_terms_conditions);
 
     private static void Open(ERemoteConfigKey key)
     {

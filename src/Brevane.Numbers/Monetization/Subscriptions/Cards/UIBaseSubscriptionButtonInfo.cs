@@ -8,17 +8,19 @@ public class UIBaseSubscriptionButtonInfo(Label priceText) : CanvasGroup
 {
     protected Label PriceText => priceText;
 
-    public virtual void SetSubscriptionItem(SubscriptionItem plan, int? profit)
+    public virtual void SetSubscriptionItem(SubscriptionItem plan, int? profit) => SetPrice(plan);
+
+    /// <summary>A face that has nothing but a price looks the same whether or not its card is chosen.</summary>
+    public virtual void SetActive(bool active, bool animated)
+    {
+    }
+
+    private void SetPrice(SubscriptionItem plan)
     {
         var price = InAppPurchasesManager.GetProductByItemId(plan.ItemId)?.GetPriceString() ?? "";
         if (priceText.Term is null)
             priceText.Text = price;
         else
             priceText.SetParameter("PRICE", price);
-    }
-
-    /// <summary>A face that has nothing but a price looks the same whether or not its card is chosen.</summary>
-    public virtual void SetActive(bool active, bool animated)
-    {
     }
 }

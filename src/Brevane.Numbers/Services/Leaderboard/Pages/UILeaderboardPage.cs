@@ -88,6 +88,11 @@ public partial class UILeaderboardPage : TabPanelPage
     {
         _loadNumber++;
         SetResetTime(null);
+        InitializeCurrentUserPanel();
+    }
+
+    private void InitializeCurrentUserPanel()
+    {
         _userPanel.Hide();
         _userPanel.Initialize();
     }
