@@ -44,7 +44,7 @@ internal static class Program
         try
         {
             var builder = BackendServer.CreateBuilder(urls);
-            var settings = builder.Configuration.GetSection("Server").Get<ServerSettings>() ?? new ServerSettings();
+            var settings = ServerSettings.From(builder.Configuration);
             using var backend = OpenBackend(dataFolder, settings);
             await using var server = BackendServer.Build(builder, backend, settings);
             await server.RunAsync();

@@ -6,9 +6,36 @@ namespace Brevane.Server;
 /// </summary>
 public sealed record ServerSettings
 {
+    private const string Section = "Server";
+
+    // Far enough to rehearse any week of a player's life, and near enough that no date runs off the calendar.
+    private static readonly TimeSpan LongestClockShift = TimeSpan.FromDays(100 * 365.25);
+
     /// <summary>How many logins one network address may try. Starting the game takes up to three.</summary>
     public int LoginsPerMinute { get; init; } = 30;
 
     /// <summary>How far the backend's clock is ahead of the machine's, for rehearsing the turn of a week.</summary>
     public TimeSpan ClockShift { get; init; }
+
+    /// <summary>Reads the settings and checks each, so that a bad one stops the server before it listens.</summary>
+    /// <exception cref="InvalidOperationException">A setting can't be read or is out of range.</exception>
+    public static ServerSettings From(IConfiguration configuration)
+    {
+        var settings = configuration.GetSection(Section).Get<ServerSettings>() ?? new ServerSettings();
+        Check(settings.LoginsPerMinute >= 1, nameof(LoginsPerMinute), settings.LoginsPerMinute, "at least 1");
+        Check(
+            settings.ClockShift >= -LongestClockShift && settings.ClockShift <= LongestClockShift,
+            nameof(ClockShift),
+            settings.ClockShift,
+            $"at most {LongestClockShift.TotalDays:0} days either way");
+
+        return settings;
+    }
+
+    private static void Check(bool isInRange, string name, object value, string range)
+    {
+        var complaint = FormattableString.Invariant($"The setting {Section}:{name} is {value}, but must be {range}.");
+        if (!isInRange)
+            throw new InvalidOperationException(complaint);
+    }
 }

@@ -47,8 +47,9 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The program, for <c>dotnet</c> to run.</summary>
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
-    private static string ProgramPath => Path.Combine(
+    public static string ProgramPath => Path.Combine(
         AppContext.BaseDirectory,
         "../../Brevane.Server",
         new DirectoryInfo(AppContext.BaseDirectory).Name,
