@@ -171,6 +171,33 @@ public abstract partial class BackendTests
         Assert.Null((await viewer.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl);
     }
 
+    [Fact]
+    public async Task A_name_shows_every_character_it_has_and_none_under_a_heap_of_marks()
+    {
+        var player = await NewPlayerAsync();
+        string[] hidden =
+        [
+            "\u3164", "Ada\u3164", "\u115F\u1160", "\uFFA0Ada", "\u2800", "Ada \u2800", "Ada\u034F", "Ada\u00AD",
+            "\u180EAda", "Ada\u2065", "Ada\uFE0F", "\u17B4Ada", "Ada\U0001BCA0", "Ada\U0001D173", "Ada\U000E0100",
+            "Za\u0301\u0302\u0303\u0304lgo", "a\u20DD\u20DD\u0301\u0302",
+        ];
+        foreach (var name in hidden)
+            await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateDisplayNameRequest(name)));
+
+        await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync("\u3164\u3164"));
+
+        string[] shown =
+        [
+            "Zo\u00EB", "Zoe\u0308", "Vie\u0323\u0302t", "a\u0301\u0302\u0303 b", "Ada \U0001F389",
+            "\U0001F44D\U0001F3FD Bob", "\U0001F1EB\U0001F1F7", "\u1100\u1161\u11A8", "\uD55C\uAD6D",
+        ];
+        foreach (var name in shown)
+        {
+            await player.SendAsync(new UpdateDisplayNameRequest(name));
+            Assert.Equal(name, (await player.SendAsync(new GetAccountInfoRequest())).Profile.DisplayName);
+        }
+    }
+
     protected Task<SocialToken> LogInSociallyAsync(string name, string password = BackendPlayer.Password) =>
         Connection.SendAsync(new LoginToSocialNetworkRequest(name, password, SocialPermissions.All));
 }

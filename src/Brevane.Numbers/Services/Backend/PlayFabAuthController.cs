@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Brevane.Backend;
 using static Brevane.PlayFab.BackendRequests;
@@ -63,19 +64,40 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
 
     public void SetUserAvatarUrl(string url, Action<bool>? callback) => Tell(new UpdateAvatarUrlRequest(url), callback);
 
+    /// <summary>
+    /// Keeps whole words while they fit and as much of the next one as fits, counted as the backend counts, but never
+    /// part of a character: an emoji or a letter with its accents stays whole or goes.
+    /// </summary>
     private static string Shorten(string name)
     {
         var result = new StringBuilder();
         foreach (var word in name.Split(' ', StringSplitOptions.TrimEntries))
         {
-            result.Append(word, 0, Math.Min(word.Length, MaxNameLength - result.Length));
+            var kept = WholeCharactersWithin(word, MaxNameLength - result.Length);
+            result.Append(word, 0, kept);
+            if (kept < word.Length || result.Length == MaxNameLength)
+                break;
+
             if (result.Length < MaxNameLength - 1)
                 result.Append(' ');
-
-            if (result.Length == MaxNameLength)
-                break;
         }
 
         return result.ToString();
+    }
+
+    /// <returns>The length of the longest start of the text that ends between two characters and fits the room.</returns>
+    private static int WholeCharactersWithin(string text, int room)
+    {
+        var length = 0;
+        while (length < text.Length)
+        {
+            var next = length + StringInfo.GetNextTextElementLength(text.AsSpan(length));
+            if (next > room)
+                break;
+
+            length = next;
+        }
+
+        return length;
     }
 }

@@ -100,13 +100,22 @@ public sealed class BackendLoginTests
     [InlineData("abcdefghijklm nopqrstuvwxyz", "abcdefghijklm nopqrstuvwx")]
     [InlineData("abcdefghijklmnopqrstuvwxyz0123456789", "abcdefghijklmnopqrstuvwxy")]
     [InlineData("abcdefghijklmnopqrstuvwx yz", "abcdefghijklmnopqrstuvwxy")]
+    [InlineData("abcdefghijklm nopqrstuvwx🎉z", "abcdefghijklm nopqrstuvwx")]
+    [InlineData("abcdefghijklmnopqrstuvw🎉 and more", "abcdefghijklmnopqrstuvw🎉")]
+    [InlineData("abcdefghijklmnopqrstuvwx 🎉🎉", "abcdefghijklmnopqrstuvwx")]
+    [InlineData("abcdefghijklmnopqrstuv🇫🇷🇫🇷", "abcdefghijklmnopqrstuv")]
+    [InlineData("abcdefghijklmnopqrstuvwxéz", "abcdefghijklmnopqrstuvwx")]
+    [InlineData("Zoë abcdefghijklmnopqrstuvwxyz", "Zoë abcdefghijklmnopqrst")]
     public void A_long_name_is_cut_to_fit(string name, string sent)
     {
         using var game = HeadlessGame.Start();
+        bool? isStored = null;
 
-        Controller.AuthController.SetUserTitleDisplayName(name, callback: null);
+        Controller.AuthController.SetUserTitleDisplayName(name, answer => isStored = answer);
+        game.Until(() => isStored is not null);
 
         Assert.Equal(new UpdateDisplayNameRequest(sent), game.Backend.Requests[^1]);
+        Assert.True(isStored);
     }
 
     [Fact]
