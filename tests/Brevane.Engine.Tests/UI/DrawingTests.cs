@@ -82,4 +82,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("пар", field.Text);
         Assert.Equal(["•••"], _host.Texts());
     }
+
+    [Fact]
+    public void A_field_takes_a_character_whole_or_not_at_all()
+    {
+        var field = _canvas.Add(new TextField(TextStyle.Body, "Hint", 0, new Shape(Color.Black)) { MaxLength = 5 });
+        _host.Tap(field);
+
+        _host.Type("ab");
+        _host.Type("c\U0001F44D\U0001F3FD");
+        _host.Type("\U0001F1EB\U0001F1F7");
+        _host.Type("e\u0301");
+
+        Assert.Equal("abce\u0301", field.Text);
+    }
 }

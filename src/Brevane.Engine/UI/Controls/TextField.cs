@@ -58,12 +58,15 @@ public class TextField : Component, IClickHandler
             Focus();
     }
 
+    /// <summary>Takes each character whole or not at all, so that a full field never ends in part of an emoji.</summary>
     internal void Type(string text)
     {
-        foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        while (characters.MoveNext())
         {
-            if (Text.Length + rune.Utf16SequenceLength <= MaxLength)
-                Text += rune.ToString();
+            var character = characters.GetTextElement();
+            if (!character.EnumerateRunes().Any(Rune.IsControl) && Text.Length + character.Length <= MaxLength)
+                Text += character;
         }
     }
 
