@@ -13,12 +13,14 @@ public sealed class BackendService : IDisposable
     private readonly Dictionary<string, Func<Call, object>> _routes = [];
     private readonly Database _database;
     private readonly SocialProfiles _profiles;
+    private readonly ProfilePictures _pictures;
     private readonly Logins _logins;
 
     public BackendService(BackendSettings settings)
     {
         _database = new Database(Path.Combine(settings.DataFolder, "backend.db"), settings);
         _profiles = new SocialProfiles(_database, settings);
+        _pictures = new ProfilePictures(_database, _profiles);
         var accounts = new Accounts(_database, settings, _profiles);
         _logins = new Logins(_database, settings, accounts, _profiles);
         var remoteValues = new RemoteValuesFile(settings.DataFolder);
@@ -88,6 +90,14 @@ public sealed class BackendService : IDisposable
         }
     }
 
+    /// <summary>Answers a call that needs no database, such as one for a picture that was drawn before.</summary>
+    /// <returns>Null when the call must be handled.</returns>
+    public Reply? AnswerAtOnce(Call call) =>
+        call.Body.Length <= Wire.MaxRequestBytes && !_routes.ContainsKey(call.Path)
+        && ProfileAt(call) is { } profile && _pictures.Kept(profile) is { } picture
+            ? Picture(picture)
+            : null;
+
     public void Dispose() => _database.Dispose();
 
     private void ForAnyone<TRequest, TAnswer>(Func<Call, TRequest, TAnswer> answer)
@@ -106,9 +116,12 @@ public sealed class BackendService : IDisposable
             _database.Transact(() => answer(new Caller(_logins.Authenticate(call.Ticket), call.Root), request)));
     }
 
+    private static string? ProfileAt(Call call) => ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root);
+
+    private static Reply Picture(byte[] picture) => new(HttpStatusCode.OK, "image/png", picture);
+
     private Reply ServePicture(Call call) =>
-        ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root) is { } profile
-        && _database.Transact(() => _profiles.NameOf(profile)) is { } name
-            ? new Reply(HttpStatusCode.OK, "image/png", ProfilePicture.Draw(name))
+        ProfileAt(call) is { } profile && _pictures.Get(profile) is { } picture
+            ? Picture(picture)
             : throw new BackendException(BackendError.NotFound, "There is nothing at this address.");
 }

@@ -13,6 +13,10 @@ internal sealed class BackendQueue(BackendService backend)
 
     public async Task<Reply> HandleAsync(Call call)
     {
+        // Everyone who opens a board asks for its pictures at once, and those drawn before wait for nothing.
+        if (backend.AnswerAtOnce(call) is { } reply)
+            return reply;
+
         // A password takes long to check, and the database is free meanwhile.
         if (BackendService.LoginPaths.Contains(call.Path))
             return backend.Handle(call);

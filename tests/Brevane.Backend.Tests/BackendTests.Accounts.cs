@@ -172,6 +172,27 @@ public abstract partial class BackendTests
     }
 
     [Fact]
+    public async Task A_picture_is_drawn_once_and_anew_when_its_profile_changed()
+    {
+        var player = await NewPlayerAsync(score: 1);
+        await player.JoinSocialNetworkAsync("Ada");
+        var picture = new Uri((await player.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl ?? "");
+        var adas = await Connection.DownloadAsync(picture);
+        Assert.Equal(adas, await Connection.DownloadAsync(picture));
+        await RefusedAsync(BackendError.NotFound, Connection.DownloadAsync(new Uri(Connection.Root, "pictures/x.png")));
+
+        // Another program renames her, which the backend notices at its next call.
+        RunSql("UPDATE profiles SET name = 'Bob', name_key = 'BOB'");
+        await player.GetTopAsync();
+        var bobs = await Connection.DownloadAsync(picture);
+
+        Assert.NotEqual(adas, bobs);
+        Assert.Equal(bobs, await Connection.DownloadAsync(picture));
+        using var bitmap = SKBitmap.Decode(bobs);
+        Assert.Equal((128, 128), (bitmap.Width, bitmap.Height));
+    }
+
+    [Fact]
     public async Task A_name_shows_every_character_it_has_and_none_under_a_heap_of_marks()
     {
         var player = await NewPlayerAsync();

@@ -153,7 +153,7 @@ public abstract partial class BackendTests : IAsyncLifetime
     private static IEnumerable<(string Id, int Position, int Value)> RowsOf(Board board) =>
         board.Leaderboard.Select(entry => (entry.PlayFabId, entry.Position, entry.StatValue));
 
-    private object? RunSql(string sql)
+    protected object? RunSql(string sql)
     {
         using var database = new SqliteConnection($"Data Source={Device.DataFolder}/backend.db;Pooling=False");
         database.Open();

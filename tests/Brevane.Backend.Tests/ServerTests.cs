@@ -2,6 +2,7 @@ using System.Net;
 using Brevane.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -60,6 +61,28 @@ public sealed class ServerTests : BackendTests
         var board = await (await BackendPlayer.LogInAsync(byName)).GetTopAsync();
 
         Assert.StartsWith(byName.Root.AbsoluteUri, board.Leaderboard.Single().Profile.AvatarUrl);
+    }
+
+    [Fact]
+    public async Task A_picture_drawn_before_waits_for_no_call_ahead_of_it()
+    {
+        var player = await NewPlayerAsync(score: 1);
+        await player.JoinSocialNetworkAsync("Ada");
+        var picture = new Uri((await player.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl ?? "");
+        var drawn = await Connection.DownloadAsync(picture);
+
+        // Another program holds the database, so that every call waits for it, and fills the queue.
+        using var holder = new SqliteConnection($"Data Source={Device.DataFolder}/backend.db;Pooling=False");
+        holder.Open();
+        using var hold = new SqliteCommand("BEGIN IMMEDIATE", holder);
+        hold.ExecuteNonQuery();
+        Task[] waiting = [.. Enumerable.Range(1, 5).Select(player.AddScoreAsync)];
+
+        Assert.Equal(drawn, await Connection.DownloadAsync(picture));
+        Assert.All(waiting, call => Assert.False(call.IsCompleted));
+
+        holder.Close();
+        await Task.WhenAll(waiting);
     }
 
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)

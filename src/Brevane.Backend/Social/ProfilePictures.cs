@@ -1,0 +1,74 @@
+namespace Brevane.Backend;
+
+/// <summary>
+/// The profiles' pictures, each drawn once. A picture follows from its profile's name, which nothing here changes, so
+/// one is kept until the database says that what was read may no longer hold, as when another program wrote to it.
+/// </summary>
+internal sealed class ProfilePictures
+{
+    // Some hundred kilobytes a board of pictures, and a board is what a player opens.
+    private const int MaxKept = 1000;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, byte[]> _kept = [];
+    private readonly Queue<string> _keptOrder = [];
+    private readonly Database _database;
+    private readonly SocialProfiles _profiles;
+    private long _forgettings;
+
+    public ProfilePictures(Database database, SocialProfiles profiles)
+    {
+        _database = database;
+        _profiles = profiles;
+        database.onStale += Forget;
+    }
+
+    /// <summary>The picture if it was drawn before. It needs no database.</summary>
+    public byte[]? Kept(string profile)
+    {
+        lock (_gate)
+            return _kept.GetValueOrDefault(profile);
+    }
+
+    /// <returns>A PNG file, or null when there is no such profile.</returns>
+    public byte[]? Get(string profile)
+    {
+        if (Kept(profile) is { } kept)
+            return kept;
+
+        long forgettings;
+        lock (_gate)
+            forgettings = _forgettings;
+
+        if (_database.Transact(() => _profiles.NameOf(profile)) is not { } name)
+            return null;
+
+        // Drawing takes a while, and the database is free meanwhile.
+        var picture = ProfilePicture.Draw(name);
+        lock (_gate)
+        {
+            // A name read before the pictures were forgotten may be out of date already.
+            if (forgettings == _forgettings && _kept.TryAdd(profile, picture))
+                Keep(profile);
+        }
+
+        return picture;
+    }
+
+    private void Keep(string profile)
+    {
+        _keptOrder.Enqueue(profile);
+        if (_keptOrder.Count > MaxKept)
+            _kept.Remove(_keptOrder.Dequeue());
+    }
+
+    private void Forget()
+    {
+        lock (_gate)
+        {
+            _forgettings++;
+            _kept.Clear();
+            _keptOrder.Clear();
+        }
+    }
+}
