@@ -7,7 +7,7 @@ namespace Brevane.Backend;
 /// <summary>Checks on what a caller sent. One that fails refuses the request as bad.</summary>
 internal static class Require
 {
-    /// <summary>Enough for the accents of any language; stacks of more serve only to spill over other lines.</summary>
+    /// <summary>More than the accents of a letter need; taller stacks only spill over the lines around them.</summary>
     private const int MaxMarks = 3;
 
     /// <summary>A pattern with no dots, which draws as a space and isn't one.</summary>

@@ -6,7 +6,7 @@ namespace Brevane.Backend;
 /// </summary>
 internal sealed class ProfilePictures
 {
-    // Some hundred kilobytes a board of pictures, and a board is what a player opens.
+    // Ten full boards of pictures, at about a kilobyte and a half each.
     private const int MaxKept = 1000;
 
     private readonly Lock _gate = new();
