@@ -20,7 +20,7 @@ public sealed class BackendLoginTests
         Assert.NotEqual(first.Device, other.Device);
         if (!OperatingSystem.IsWindows())
         {
-            foreach (var name in new[] { "device-id", "device-id.last-good" })
+            foreach (var name in new[] { "device-id", "device-id.last-good", "backend.db" })
             {
                 Assert.Equal(
                     UnixFileMode.UserRead | UnixFileMode.UserWrite,
