@@ -23,7 +23,9 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// </summary>
     public bool ReplacesDamagedFile { get; init; }
 
-    /// <summary>Told which damaged file was kept under which name, on the thread of the request that found it.</summary>
+    /// <summary>
+    /// Told which damaged file was kept under which name, on the thread of the request that found the damage.
+    /// </summary>
     public Action<string>? ReportDamage { get; init; }
 
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;

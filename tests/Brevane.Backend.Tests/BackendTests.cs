@@ -126,7 +126,9 @@ public abstract partial class BackendTests : IAsyncLifetime
         if (isOld && !OperatingSystem.IsWindows())
         {
             RunSql("PRAGMA user_version");
-            File.SetUnixFileMode(Path.Combine(Device.DataFolder, "backend.db"), (UnixFileMode)Convert.ToInt32("644", 8));
+            var readableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+                | UnixFileMode.OtherRead;
+            File.SetUnixFileMode(Path.Combine(Device.DataFolder, "backend.db"), readableByAll);
         }
 
         await NewPlayerAsync(score: 1);

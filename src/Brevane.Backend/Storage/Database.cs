@@ -151,7 +151,10 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         var main = new FileInfo(path);
         var log = new FileInfo(path + "-wal");
         if (log is { Exists: true, Length: > 0 } && main is not { Exists: true, Length: > 0 })
-            throw new SqliteException($"{main.Name} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
+        {
+            throw new SqliteException(
+                $"{main.Name} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
+        }
 
         if (OperatingSystem.IsWindows())
             return;

@@ -50,7 +50,8 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
     }
 
     /// <summary>
-    /// Replaces the file and its copy, each in one step. A file that couldn't be read is kept: it may be fine next time.
+    /// Replaces the file and its copy, each in one step. A file that couldn't be read is kept: it may be fine next
+    /// time.
     /// </summary>
     public void Write(string text)
     {
