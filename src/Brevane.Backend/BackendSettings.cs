@@ -18,16 +18,15 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     public int PasswordIterations { get; init; } = 210_000;
 
     /// <summary>
-    /// Makes closing leave the latest changes in <c>backend.db-wal</c> for the next run, rather than wait for the disk
-    /// to fold them into the main file. They are as safe there as they were while it ran.
-    /// </summary>
-    public bool ClosesQuickly { get; init; }
-
-    /// <summary>
     /// Makes a damaged <c>backend.db</c> give way to an empty one, and keeps it under another name. Otherwise every
     /// request is refused until an operator has seen to the file.
     /// </summary>
     public bool ReplacesDamagedFile { get; init; }
+
+    /// <summary>
+    /// Told which damaged file was kept under which name, on the thread of the request that found the damage.
+    /// </summary>
+    public Action<string>? ReportDamage { get; init; }
 
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

@@ -10,7 +10,7 @@ internal static class Program
 {
     private const string Title = "Brevane Numbers";
 
-    private static string? _lastError;
+    private static string? _lastAlarm;
 
     private static int Main(string[] arguments)
     {
@@ -30,7 +30,7 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        Log.onEntry += PrintIfError;
+        Log.onEntry += PrintIfAlarm;
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
 
@@ -66,14 +66,14 @@ internal static class Program
             Log.Error($"Program -> OpenInBrowser -> '{address}' can't be opened: {SDL_GetError()}");
     }
 
-    // An error that comes again and again is printed once.
-    private static void PrintIfError(LogEntry entry)
+    // The terminal hears only of what stops the game or loses data; the rest is for the game's log. An alarm that
+    // comes again and again is printed once.
+    private static void PrintIfAlarm(LogEntry entry)
     {
-        if (entry.Type is LogType.Log or LogType.Warning || entry.Message == _lastError)
+        if (!entry.IsAlarm || entry.Message == _lastAlarm)
             return;
 
-        _lastError = entry.Message;
-        var stack = entry.Type == LogType.Exception ? entry.StackTrace : "";
-        Console.Error.WriteLine($"numbers: {entry.Message}\n{stack}".TrimEnd());
+        _lastAlarm = entry.Message;
+        Console.Error.WriteLine($"numbers: {entry.Message.ReplaceLineEndings(" ")}");
     }
 }

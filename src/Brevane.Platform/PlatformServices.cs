@@ -40,7 +40,7 @@ public sealed record PlatformServices : IDisposable
     public static PlatformServices ForDesktop(Uri? server)
     {
         var line = new BackendLine(server);
-        var backend = new BackendClient(line);
+        var backend = new BackendClient(line, server);
         return new PlatformServices
         {
             Ads = new TestAdNetwork(),

@@ -114,6 +114,34 @@ public abstract partial class BackendTests : IAsyncLifetime
         Assert.Equal(rubbish, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Its_files_are_for_their_owner_alone_even_where_others_could_read_them(bool isOld)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // An earlier version made the file as SQLite does, for others to read as well.
+        if (isOld && !OperatingSystem.IsWindows())
+        {
+            RunSql("PRAGMA user_version");
+            var readableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+                | UnixFileMode.OtherRead;
+            File.SetUnixFileMode(Path.Combine(Device.DataFolder, "backend.db"), readableByAll);
+        }
+
+        await NewPlayerAsync(score: 1);
+
+        var files = Directory.GetFiles(Device.DataFolder, "backend.db*").Order().Select(Path.GetFileName).ToList();
+        Assert.Equal(["backend.db", "backend.db-shm", "backend.db-wal"], files);
+        Assert.Equal(["600", "600", "600"], files.Select(file => ModeOf(file!)));
+
+        string ModeOf(string file) => OperatingSystem.IsWindows()
+            ? ""
+            : Convert.ToString((int)File.GetUnixFileMode(Path.Combine(Device.DataFolder, file)), toBase: 8);
+    }
+
     [Fact]
     public async Task Events_are_recorded_and_only_the_owner_can_spend_an_item()
     {

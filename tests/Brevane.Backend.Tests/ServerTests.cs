@@ -63,6 +63,7 @@ public sealed class ServerTests : BackendTests
         Assert.StartsWith(byName.Root.AbsoluteUri, board.Leaderboard.Single().Profile.AvatarUrl);
     }
 
+<<<<<<< HEAD
     [Fact]
     public async Task A_picture_drawn_before_waits_for_no_call_ahead_of_it()
     {
@@ -83,6 +84,33 @@ public sealed class ServerTests : BackendTests
 
         holder.Close();
         await Task.WhenAll(waiting);
+=======
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    public async Task A_main_file_lost_beside_its_log_is_refused_at_start_in_one_line(string loss)
+    {
+        await NewPlayerAsync(score: 5);
+
+        // While the server runs, and after a kill, much of what it wrote is in the log alone.
+        var wreck = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "wreck")).FullName;
+        foreach (var file in Directory.GetFiles(Device.DataFolder, "backend.db-*"))
+            File.Copy(file, Path.Combine(wreck, Path.GetFileName(file)));
+
+        var main = Path.Combine(wreck, "backend.db");
+        if (loss == "emptied")
+            File.WriteAllText(main, "");
+
+        var log = File.ReadAllBytes(main + "-wal");
+        Assert.NotEmpty(log);
+
+        using var server = ServerProcess.Launch(wreck);
+
+        Assert.NotEqual(0, server.WaitForExit());
+        Assert.StartsWith("numbers-server: The database can't be used: ", Assert.Single(server.Errors));
+        Assert.Equal(log, File.ReadAllBytes(main + "-wal"));
+        Assert.Equal(loss == "emptied", File.Exists(main));
+>>>>>>> fix-files
     }
 
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)

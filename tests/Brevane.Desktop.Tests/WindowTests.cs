@@ -26,6 +26,28 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Close());
         Assert.StartsWith("4096 . . . 256", StoredBoard(game));
         Assert.False(File.Exists(Path.Combine(_folder, "crashes.log")));
+
+        // What the game logs as errors is for its own log, not for the terminal that it was started from.
+        Assert.Empty(game.Program.Errors);
+    }
+
+    [LinuxFact]
+    public void A_lost_store_is_told_in_one_line_and_play_goes_on_from_its_copy()
+    {
+        WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
+
+        // The copy is made at a start that finds the store whole.
+        SqlitePreferenceStore.Open(_folder).Dispose();
+        File.Delete(Path.Combine(_folder, SqlitePreferenceStore.FileName));
+        using var display = new VirtualDisplay();
+        using var game = new WindowedGame(display, _folder);
+        game.PressPlay();
+        Drop(game, column: 4, becomes: "256");
+
+        Assert.Equal(0, game.Close());
+        Assert.StartsWith("4096 . . . 256", StoredBoard(game));
+        Assert.StartsWith(
+            "numbers: SqlitePreferenceStore -> Open -> the file is missing", Assert.Single(game.Program.Errors));
     }
 
     [LinuxFact]

@@ -11,6 +11,10 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
 {
     private const int SchemaVersion = 1;
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
@@ -107,7 +111,7 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
             when (mayReplaceFile && exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
         {
             Close();
-            SetFileAside();
+            SetFileAside(exception.Message);
             onStale?.Invoke();
             return OpenAndRun(work, mayReplaceFile: false);
         }
@@ -123,14 +127,54 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         _isOpen = false;
     }
 
-    private void SetFileAside()
+    private void SetFileAside(string reason)
     {
+        // A kept log may have no main file beside it, and must not be written over either.
         var keptAs = Enumerable.InfiniteSequence(1, 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
+            .First(name => !FileSuffixes.Any(suffix => File.Exists(name + suffix)));
 
-        foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, keptAs + suffix, overwrite: true);
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, keptAs + suffix);
+
+        settings.ReportDamage?.Invoke(
+            $"{Path.GetFileName(path)} was damaged and is kept as '{Path.GetFileName(keptAs)}': {reason}");
+    }
+
+    /// <summary>
+    /// Refuses a file that has lost its main part, which SQLite would take for a new one, dropping the log that holds
+    /// all that was written since the last fold. Makes a new file readable by its owner only, as are its log and index,
+    /// which SQLite makes with the main file's mode.
+    /// </summary>
+    private void PrepareFile()
+    {
+        var main = new FileInfo(path);
+        var log = new FileInfo(path + "-wal");
+        if (log is { Exists: true, Length: > 0 } && main is not { Exists: true, Length: > 0 })
+        {
+            throw new SqliteException(
+                $"{main.Name} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
+        }
+
+        if (OperatingSystem.IsWindows())
+            return;
+
+        if (!main.Exists)
+        {
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnly,
+            };
+            new FileStream(path, options).Dispose();
+        }
+
+        foreach (var file in FileSuffixes.Select(suffix => path + suffix).Where(File.Exists))
+        {
+            if ((File.GetUnixFileMode(file) & ~OwnerOnly) != 0)
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & OwnerOnly);
+        }
     }
 
     private void Open()
@@ -141,9 +185,10 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         if (_isOpen)
             return;
 
+        PrepareFile();
+
+        // Closing the last connection folds the log into the main file, which is then whole by itself.
         _connection.Open();
-        if (settings.ClosesQuickly)
-            raw.sqlite3_db_config(_connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
 
         // A new file has nothing to lose yet, so making it needn't wait for the disk.
         Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");

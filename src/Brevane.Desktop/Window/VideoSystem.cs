@@ -12,6 +12,7 @@ internal static class VideoSystem
         // A finger needs no first touch to focus its phone.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        WaylandMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoScreen())
             throw new StartException("There is no display to open the window on.");
 

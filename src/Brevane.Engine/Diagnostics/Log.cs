@@ -24,16 +24,22 @@ public static class Log
 
     public static void Error(string message) => Write(LogType.Error, message);
 
+    /// <summary>
+    /// An error that stops the game or loses some of the player's data. Unlike other errors, a host shows it to the
+    /// player, so it says in one line what happened. It is logged whatever the filter.
+    /// </summary>
+    public static void Alarm(string message) => Write(LogType.Error, message, isAlarm: true);
+
     public static void Exception(Exception exception) => onEntry?.Invoke(
         new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace));
 
-    private static void Write(LogType type, string message)
+    private static void Write(LogType type, string message, bool isAlarm = false)
     {
-        if (!Accepts(type) || onEntry is null)
+        if ((!Accepts(type) && !isAlarm) || onEntry is null)
             return;
 
         var level = StackTraceLevels.GetValueOrDefault(type);
         var stack = level == StackTraceLevel.None ? null : new StackTrace(2, level == StackTraceLevel.Full);
-        onEntry(new LogEntry(type, message, stack));
+        onEntry(new LogEntry(type, message, stack, isAlarm));
     }
 }

@@ -12,8 +12,8 @@ public sealed partial class SqlitePreferenceStore
     private static readonly string[] FileSuffixes = ["-journal", "-wal", "-shm", ""];
 
     /// <summary>
-    /// Opens a folder's preferences, whatever their state. A damaged file is kept under another name and replaced
-    /// by the copy made at the last good start, or else by an empty one.
+    /// Opens a folder's preferences, whatever their state. A damaged or missing file is replaced by the copy made at
+    /// the last good start, or else by an empty one, and what was left of it is kept under another name.
     /// </summary>
     public static SqlitePreferenceStore Open(string folder)
     {
@@ -24,21 +24,29 @@ public sealed partial class SqlitePreferenceStore
         catch (Exception exception) when (IsStorageFailure(exception))
         {
             // Values that grew from an empty start must never be written over those that couldn't be read.
-            Log.Error($"SqlitePreferenceStore -> Open -> playing without saved progress: {exception.Message}");
+            Log.Alarm($"SqlitePreferenceStore -> Open -> playing without saved progress: {exception.Message}");
             return new SqlitePreferenceStore(database: null, values: []);
         }
     }
 
     private static SqlitePreferenceStore OpenOrRecover(string path, string goodCopy)
     {
-        // To SQLite a file that was cut to nothing is a new one. Beside a copy it is a damaged one.
-        if (TryLoad(path, mayBeNew: !File.Exists(path) || !File.Exists(goodCopy)) is { } sound)
+        // To SQLite a file that is missing or was cut to nothing is a new one. Beside a copy it is a lost one, and
+        // only a file that opened whole may take the copy's place.
+        var hasCopy = File.Exists(goodCopy);
+        if (hasCopy && !File.Exists(path))
+        {
+            // A log without its file would be read into the copy.
+            var left = FileSuffixes.Any(suffix => File.Exists(path + suffix)) ? $", and kept '{SetAside(path)}'" : "";
+            Log.Alarm($"SqlitePreferenceStore -> Open -> the file is missing; going on from the last good start{left}");
+        }
+        else if (TryLoad(path, mayBeNew: !hasCopy) is { } sound)
         {
             sound.KeepCopy(goodCopy);
             return sound;
         }
 
-        if (File.Exists(goodCopy))
+        if (hasCopy)
         {
             File.Copy(goodCopy, path);
             if (TryLoad(path, mayBeNew: false) is { } restored)
@@ -58,7 +66,7 @@ public sealed partial class SqlitePreferenceStore
         catch (SqliteException exception) when (PreferenceDatabase.IsDamage(exception))
         {
             var keptAs = SetAside(path);
-            Log.Error($"SqlitePreferenceStore -> Open -> the damaged file is kept as '{keptAs}': {exception.Message}");
+            Log.Alarm($"SqlitePreferenceStore -> Open -> the damaged file is kept as '{keptAs}': {exception.Message}");
             return null;
         }
     }
@@ -88,11 +96,13 @@ public sealed partial class SqlitePreferenceStore
         }
     }
 
+    /// <returns>The name under which whatever there was of the file is kept.</returns>
     private static string SetAside(string path)
     {
+        // A kept log may have no main file beside it, and must not be written over either.
         var keptAs = Enumerable.InfiniteSequence(1, 1)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
+            .First(name => !FileSuffixes.Any(suffix => File.Exists(name + suffix)));
         foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, keptAs + suffix, overwrite: true);
 

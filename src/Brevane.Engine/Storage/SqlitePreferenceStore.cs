@@ -55,7 +55,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         catch (SqliteException exception)
         {
             if (!_isFailing)
-                Log.Error($"SqlitePreferenceStore -> Save -> progress can't be saved for now: {exception.Message}");
+                Log.Alarm($"SqlitePreferenceStore -> Save -> progress can't be saved for now: {exception.Message}");
 
             _isFailing = true;
         }

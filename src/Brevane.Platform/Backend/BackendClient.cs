@@ -1,15 +1,22 @@
+using System.Security.Cryptography;
+using System.Text;
 using Brevane.Backend;
 
 namespace Brevane.Platform;
 
-/// <summary>The desktop's backend client. Its device id is a random secret, made at the first start.</summary>
-internal sealed class BackendClient(BackendLine line) : IBackendClient
+/// <summary>
+/// The desktop's backend client. Its device secret is random, made at the first start, and the embedded backend
+/// knows the device by it. A server is sent a secret of its own, made from that one and the server's origin, so that
+/// whoever runs one server can't log in as the player on another.
+/// </summary>
+/// <param name="server">The backend's address, unless it is the embedded one.</param>
+internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendClient
 {
     private Session? _session;
 
     public string TitleId => BackendSettings.DefaultTitleId;
 
-    public string DeviceId => field ??= ReadOrMakeDeviceId();
+    public string DeviceId => field ??= server is null ? ReadOrMakeDeviceSecret() : SecretFor(server);
 
     public string? PlayerId => _session?.PlayerId;
 
@@ -33,14 +40,26 @@ internal sealed class BackendClient(BackendLine line) : IBackendClient
 
     public void Dispose() => line.Dispose();
 
-    private static string ReadOrMakeDeviceId()
+    /// <summary>The same server under another name or port is another origin, and gets another secret.</summary>
+    private static string SecretFor(Uri server)
     {
-        var file = new SecretFile("device-id");
-        var made = Secrets.NewSecret();
-        if (file.Read()?.Trim() is { } stored && stored.Length == made.Length)
+        var origin = $"{server.Scheme}://{server.IdnHost}:{server.Port}";
+        var key = Encoding.UTF8.GetBytes(ReadOrMakeDeviceSecret());
+        return Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(origin)));
+    }
+
+    private static string ReadOrMakeDeviceSecret()
+    {
+        var file = new SecretFile("device-id", IsDeviceSecret);
+        if (file.Read()?.Trim() is { } stored)
             return stored;
 
+        Log.Message("BackendClient -> this device has no secret yet, and a new one is made");
+        var made = Secrets.NewSecret();
         file.Write(made);
         return made;
     }
+
+    private static bool IsDeviceSecret(string text) =>
+        text.Trim() is { Length: 64 } secret && secret.All(char.IsAsciiHexDigit);
 }

@@ -14,8 +14,8 @@ internal sealed class BackendLine : IDisposable
     {
         var settings = new BackendSettings(Application.DataFolder, Time.Provider)
         {
-            ClosesQuickly = true,
             ReplacesDamagedFile = true,
+            ReportDamage = message => Dispatcher.Post(() => Log.Alarm($"BackendLine -> {message}")),
         };
         _connection = new(() => server is null
             ? BackendConnection.Embed(new BackendService(settings))

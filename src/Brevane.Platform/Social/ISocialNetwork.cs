@@ -13,7 +13,9 @@ public interface ISocialNetwork
     /// <param name="onGameShown">Told false when the network's dialog covers the game, and true afterwards.</param>
     void Initialize(Action onDone, Action<bool> onGameShown);
 
-    /// <summary>Tells the network that the game is in use. A login that it no longer honours is forgotten.</summary>
+    /// <summary>
+    /// Tells the network that the game is in use. A login that it no longer honours is forgotten for this run.
+    /// </summary>
     void ActivateApp();
 
     /// <summary>Asks the player to log in and to grant the permissions.</summary>

@@ -9,7 +9,7 @@ namespace Brevane.Platform;
 /// <param name="server">The backend's address, unless it is the embedded one.</param>
 internal sealed class SocialNetwork(BackendLine line, Uri? server) : ISocialNetwork
 {
-    private readonly SecretFile _file = new("social-login.json");
+    private readonly SecretFile _file = new("social-login.json", text => Parse(text) is not null);
     private Action<bool>? _onGameShown;
     private SocialLogin? _login;
 
@@ -34,10 +34,11 @@ internal sealed class SocialNetwork(BackendLine line, Uri? server) : ISocialNetw
         if (Token is not { } token)
             return;
 
+        // The file stays: a backend that has lost its data, and doesn't know the login for now, may get it back.
         Ask(token, "me", result =>
         {
             if (result.Refusal?.Error == BackendError.NotLoggedIn && ReferenceEquals(Token, token))
-                LogOut();
+                Token = null;
         });
     }
 
@@ -88,22 +89,23 @@ internal sealed class SocialNetwork(BackendLine line, Uri? server) : ISocialNetw
         _file.Write(JsonSerializer.Serialize(new StoredLogin(server, token), Wire.Json));
     }
 
-    private SocialToken? ReadStoredToken()
+    private static StoredLogin? Parse(string text)
     {
-        if (_file.Read() is not { } text)
-            return null;
-
         try
         {
-            var stored = Wire.Read<StoredLogin>(Encoding.UTF8.GetBytes(text));
-            return stored.Server == server && stored.Token.ExpiresAt > Time.UtcNow ? stored.Token : null;
+            return Wire.Read<StoredLogin>(Encoding.UTF8.GetBytes(text));
         }
         catch (JsonException)
         {
-            Log.Warning("SocialNetwork -> the stored login is damaged and was ignored");
             return null;
         }
     }
+
+    private SocialToken? ReadStoredToken() =>
+        _file.Read() is { } text && Parse(text) is { } stored && stored.Server == server
+        && stored.Token.ExpiresAt > Time.UtcNow
+            ? stored.Token
+            : null;
 
     /// <summary>A token with the backend that issued it, so that it is never shown to another.</summary>
     private sealed record StoredLogin(Uri? Server, SocialToken Token);

@@ -70,6 +70,37 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(LogType.Error, Assert.Single(_logs).Type);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_file_is_lost_and_play_goes_on_from_the_last_good_start(bool isKilled)
+    {
+        Play(coins: 10);
+        Play(coins: 20);
+        var folder = _folder;
+        using var killed = isKilled ? SqlitePreferenceStore.Open(_folder) : null;
+        if (killed is not null)
+        {
+            // What a kill leaves beside the lost file is a log of changes to it, which mustn't be read into the copy.
+            killed.Set("coins", 25);
+            killed.Save();
+            folder = Directory.CreateDirectory(Path.Combine(_folder, "wreck")).FullName;
+            foreach (var file in Directory.GetFiles(_folder).Where(file => file != FilePath))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+        else
+        {
+            File.Delete(FilePath);
+        }
+
+        Assert.Equal(isKilled ? 20 : 10, Play(coins: 30, folder));
+        Assert.Equal(30, Play(coins: 40, folder));
+        var alarm = Assert.Single(_logs);
+        Assert.True(alarm.IsAlarm);
+        Assert.Contains("missing", alarm.Message);
+        Assert.Equal(isKilled, File.Exists(Path.Combine(folder, "preferences.damaged-1.db-wal")));
+    }
+
     [Fact]
     public void With_the_copy_damaged_too_the_game_starts_fresh()
     {
@@ -113,9 +144,9 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     /// <returns>The coins that the start found.</returns>
-    private object? Play(int coins)
+    private object? Play(int coins, string? folder = null)
     {
-        using var store = SqlitePreferenceStore.Open(_folder);
+        using var store = SqlitePreferenceStore.Open(folder ?? _folder);
         var found = store.Get("coins");
         store.Set("coins", coins);
         return found;

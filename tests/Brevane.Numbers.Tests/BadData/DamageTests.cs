@@ -111,4 +111,30 @@ public sealed class DamageTests
         Assert.True(PlayFabController.Instance.IsAvailable);
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(device.DataFolder, "backend.damaged-1.db")));
     }
+
+    [Fact]
+    public void The_backend_is_whole_in_its_file_after_closing_and_a_file_lost_after_a_kill_is_kept_aside()
+    {
+        using var device = new TestDevice();
+        using var wreck = new TestDevice();
+        var backend = Path.Combine(device.DataFolder, "backend.db");
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+            first.LogInSocially("Ada");
+
+        Assert.False(File.Exists(backend + "-wal"));
+        using (var running = HeadlessGame.Start(new() { Device = device }))
+        {
+            // What a kill leaves, less the main file: all that was written since the game started is in the log.
+            foreach (var file in Directory.GetFiles(device.DataFolder).Where(file => file != backend))
+                File.Copy(file, Path.Combine(wreck.DataFolder, Path.GetFileName(file)));
+        }
+
+        var log = File.ReadAllBytes(Path.Combine(wreck.DataFolder, "backend.db-wal"));
+        using var game = HeadlessGame.Start(new() { Device = wreck });
+
+        Assert.True(PlayFabController.Instance.IsAvailable);
+        Assert.Equal(log, File.ReadAllBytes(Path.Combine(wreck.DataFolder, "backend.damaged-1.db-wal")));
+        Assert.Contains(game.Logs, entry => entry.IsAlarm && entry.Message.Contains("'backend.damaged-1.db'"));
+        Assert.True(File.Exists(Path.Combine(wreck.DataFolder, "social-login.json")));
+    }
 }

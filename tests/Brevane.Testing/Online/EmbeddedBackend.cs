@@ -7,7 +7,7 @@ public static class EmbeddedBackend
 {
     /// <summary>Passwords that are set through this connection are quick to check.</summary>
     public static BackendConnection ConnectToBackend(this TestDevice device) => BackendConnection.Embed(
-        new BackendService(new(device.DataFolder, device.Clock) { PasswordIterations = 1, ClosesQuickly = true }));
+        new BackendService(new(device.DataFolder, device.Clock) { PasswordIterations = 1 }));
 
     /// <summary>Puts other players on the board of the week that the device's clock is in.</summary>
     public static void AddRivals(this TestDevice device, params IEnumerable<Rival> rivals)

@@ -47,6 +47,10 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
+    /// <summary>Starts the server on loopback, to see how it fails.</summary>
+    public static ChildProcess Launch(string dataFolder) =>
+        new("dotnet", [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder]);
+
     /// <summary>The program, for <c>dotnet</c> to run.</summary>
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
     public static string ProgramPath => Path.Combine(

@@ -20,15 +20,65 @@ public sealed class BackendLoginTests
         Assert.NotEqual(first.Device, other.Device);
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Equal(
-                UnixFileMode.UserRead | UnixFileMode.UserWrite,
-                File.GetUnixFileMode(Path.Combine(device.DataFolder, "device-id")));
+            foreach (var name in new[] { "device-id", "device-id.last-good", "backend.db" })
+            {
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(Path.Combine(device.DataFolder, name)));
+            }
         }
+    }
 
-        static (string Device, string? Player) Identify(TestDevice? device)
+    [Theory]
+    [InlineData("deleted", true)]
+    [InlineData("cut short", true)]
+    [InlineData("cut short with its copy", false)]
+    public void A_lost_device_secret_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
+        string damage, bool keepsAccount)
+    {
+        using var device = new TestDevice();
+        var first = Identify(device);
+        var file = Path.Combine(device.DataFolder, "device-id");
+        var copy = Path.Combine(device.DataFolder, "device-id.last-good");
+        if (damage == "deleted")
+            File.Delete(file);
+        else
+            File.WriteAllText(file, first.Device[..40]);
+
+        if (damage.EndsWith("copy", StringComparison.Ordinal))
+            File.WriteAllText(copy, "");
+
+        var again = Identify(device, out var alarms);
+
+        Assert.Equal(keepsAccount, again == first);
+        Assert.Equal(keepsAccount ? [] : ["SecretFile -> device-id -> lost"], alarms.Select(alarm => alarm[..31]));
+        Assert.Equal([again.Device, again.Device], new[] { file, copy }.Select(File.ReadAllText));
+        if (damage != "deleted")
+            Assert.Equal(first.Device[..40], File.ReadAllText(Path.Combine(device.DataFolder, "device-id.damaged-1")));
+    }
+
+    [Fact]
+    public void Each_server_knows_the_device_by_a_secret_of_its_own_and_the_embedded_backend_by_the_stored_one()
+    {
+        using var device = new TestDevice();
+        using FaultyServer one = new("HTTP/1.1 500 No\r\n\r\n"), other = new("HTTP/1.1 500 No\r\n\r\n");
+        var oneByName = new Uri($"http://localhost:{one.Address.Port}/");
+
+        var embedded = SecretSentTo(server: null);
+        var sent = new[] { one.Address, new Uri(one.Address, "numbers/"), other.Address, oneByName, one.Address }
+            .Select(SecretSentTo)
+            .ToList();
+
+        Assert.Equal(File.ReadAllText(Path.Combine(device.DataFolder, "device-id")), embedded);
+        Assert.Equal([sent[0], sent[0]], [sent[1], sent[4]]);
+        Assert.Distinct([embedded, sent[0], sent[2], sent[3]]);
+        Assert.All(sent, secret => Assert.Matches("^[0-9a-f]{64}$", secret));
+
+        string SecretSentTo(Uri? server)
         {
-            using var game = HeadlessGame.Start(new() { Device = device });
-            return (PlayFabAuthController.DeviceId, PlayFabAuthController.PlayFabId);
+            using var game = HeadlessGame.Start(new() { Device = device, Server = server });
+            var logins = game.Backend.Requests.OfType<LoginWithDeviceIdRequest>();
+            return Assert.Single(logins.Select(login => login.AndroidDeviceId).Distinct());
         }
     }
 
@@ -135,5 +185,14 @@ public sealed class BackendLoginTests
 
         game.LogInSocially();
         Assert.Contains("Can't reach the server. Try again later.", game.Texts("SocialLoginDialog"));
+    }
+
+    private static (string Device, string? Player) Identify(TestDevice? device) => Identify(device, out _);
+
+    private static (string Device, string? Player) Identify(TestDevice? device, out List<string> alarms)
+    {
+        using var game = HeadlessGame.Start(new() { Device = device });
+        alarms = [.. game.Logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message)];
+        return (PlayFabAuthController.DeviceId, PlayFabAuthController.PlayFabId);
     }
 }

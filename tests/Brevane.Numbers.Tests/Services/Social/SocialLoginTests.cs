@@ -90,7 +90,8 @@ public sealed class SocialLoginTests
     [InlineData("nothing", true)]
     [InlineData("the token expires", false)]
     [InlineData("the backend loses its data", false)]
-    [InlineData("the file is damaged", false)]
+    [InlineData("the file is damaged", true)]
+    [InlineData("the file and its copy are damaged", false)]
     [InlineData("the game is pointed at a server", false)]
     public void A_login_lasts_across_runs_for_as_long_as_it_is_good(string meanwhile, bool lasts)
     {
@@ -100,6 +101,7 @@ public sealed class SocialLoginTests
         using (var first = HeadlessGame.Start(setup))
             first.LogInSocially(sharesFriends: false);
 
+        var file = Path.Combine(device.DataFolder, "social-login.json");
         switch (meanwhile)
         {
             case "the token expires":
@@ -109,7 +111,11 @@ public sealed class SocialLoginTests
                 File.Delete(Path.Combine(device.DataFolder, "backend.db"));
                 break;
             case "the file is damaged":
-                File.WriteAllText(Path.Combine(device.DataFolder, "social-login.json"), "{");
+                File.WriteAllText(file, "{");
+                break;
+            case "the file and its copy are damaged":
+                File.WriteAllText(file, "{");
+                File.WriteAllText(Path.Combine(device.DataFolder, "social-login.last-good.json"), "{");
                 break;
             case "the game is pointed at a server":
                 setup = setup with { Server = server.Address };
@@ -120,5 +126,10 @@ public sealed class SocialLoginTests
 
         Assert.Equal((lasts, false), (Social.IsLogin, Social.HasPermissions()));
         Assert.Equal(setup.Server is null, PlayFabAuthController.IsLogin);
+
+        // Only the player logs out: a login that the backend doesn't know is kept, for the backend may get it back.
+        Assert.Equal(!meanwhile.EndsWith("copy are damaged", StringComparison.Ordinal), File.Exists(file));
+        if (meanwhile.StartsWith("the file", StringComparison.Ordinal))
+            Assert.Equal("{", File.ReadAllText(Path.Combine(device.DataFolder, "social-login.damaged-1.json")));
     }
 }

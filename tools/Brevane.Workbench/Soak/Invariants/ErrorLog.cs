@@ -12,7 +12,7 @@ internal static class ErrorLog
 
     public static void Check(List<LogEntry> entries)
     {
-        foreach (var (type, message, _) in entries)
+        foreach (var (type, message, _, _) in entries)
         {
             if (type is not (LogType.Log or LogType.Warning) && !Expected.Any(message.StartsWith))
                 throw new SoakFailure($"An error was logged: {message}");
