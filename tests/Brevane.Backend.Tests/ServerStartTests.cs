@@ -19,10 +19,8 @@ public sealed class ServerStartTests : IDisposable
         ];
 
         // Each start takes a while, so they all start together.
-        var servers = cases.Select(start => new ChildProcess(
-            "dotnet",
-            [ServerProcess.ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", _device.DataFolder],
-            new() { [$"Server__{start.Name}"] = start.Value })).ToList();
+        var servers = cases.Select(start =>
+            ServerProcess.Launch(_device.DataFolder, new() { [$"Server__{start.Name}"] = start.Value })).ToList();
         try
         {
             Assert.All(cases.Zip(servers), start =>

@@ -63,7 +63,6 @@ public sealed class ServerTests : BackendTests
         Assert.StartsWith(byName.Root.AbsoluteUri, board.Leaderboard.Single().Profile.AvatarUrl);
     }
 
-<<<<<<< HEAD
     [Fact]
     public async Task A_picture_drawn_before_waits_for_no_call_ahead_of_it()
     {
@@ -84,7 +83,8 @@ public sealed class ServerTests : BackendTests
 
         holder.Close();
         await Task.WhenAll(waiting);
-=======
+    }
+
     [Theory]
     [InlineData("deleted")]
     [InlineData("emptied")]
@@ -110,7 +110,6 @@ public sealed class ServerTests : BackendTests
         Assert.StartsWith("numbers-server: The database can't be used: ", Assert.Single(server.Errors));
         Assert.Equal(log, File.ReadAllBytes(main + "-wal"));
         Assert.Equal(loss == "emptied", File.Exists(main));
->>>>>>> fix-files
     }
 
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)

@@ -48,12 +48,12 @@ public sealed partial class ServerProcess : IDisposable
     public Uri Address { get; }
 
     /// <summary>Starts the server on loopback, to see how it fails.</summary>
-    public static ChildProcess Launch(string dataFolder) =>
-        new("dotnet", [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder]);
+    /// <param name="environment">Settings, such as <c>Server__LoginsPerMinute</c>.</param>
+    public static ChildProcess Launch(string dataFolder, Dictionary<string, string?>? environment = null) =>
+        new("dotnet", [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder], environment);
 
-    /// <summary>The program, for <c>dotnet</c> to run.</summary>
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
-    public static string ProgramPath => Path.Combine(
+    private static string ProgramPath => Path.Combine(
         AppContext.BaseDirectory,
         "../../Brevane.Server",
         new DirectoryInfo(AppContext.BaseDirectory).Name,
