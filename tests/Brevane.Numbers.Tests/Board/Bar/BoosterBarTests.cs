@@ -124,19 +124,29 @@ public sealed class BoosterBarTests
     }
 
     [Theory]
-    [InlineData("UIActivatedBoosterBlocker/Back")]
-    [InlineData("UIBottomBarController/UIHammerBoosterButton")]
-    public void Cancelling_only_cancels_and_gives_the_columns_back_at_once(string way)
+    [InlineData("UIActivatedBoosterBlocker/Back", 0, false)]
+    [InlineData("UIBottomBarController/UIHammerBoosterButton", 100, false)]
+    [InlineData("UIBottomBarController/UIHammerBoosterButton", 99, true)]
+    public void Cancelling_gives_the_columns_back_at_once_and_a_second_tap_short_of_coins_opens_the_shop(
+        string way, int coins, bool opensShop)
     {
-        using var game = Continue("4", coins: 0);
+        using var game = Continue("4", coins);
         InventoryController.Instance.Increment(BOOSTER_HAMMER);
         game.TapBooster<UIHammerBoosterButton>();
         game.Advance(0.5);
 
         game.Tap(way);
+        Assert.Null(Waiting);
+        if (opensShop)
+        {
+            game.WaitFor<UIShopScreen>();
+            game.Tap("UIShopScreen/Close");
+            game.WaitUntilClosed<UIShopScreen>();
+        }
+
         game.Drop(1);
 
-        Assert.Equal(("4 2", 1), (game.Board, game.Owned(BOOSTER_HAMMER)));
+        Assert.Equal(("4 2", 1, coins), (game.Board, game.Owned(BOOSTER_HAMMER), game.Coins));
         Assert.Empty(game.Popups);
     }
 
