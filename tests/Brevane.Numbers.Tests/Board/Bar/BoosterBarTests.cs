@@ -233,6 +233,34 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void The_video_button_shakes_every_seven_seconds_while_the_balance_is_below_25()
+    {
+        using var game = Continue("4", coins: 70);
+        var face = game.Find<UIAdsRewardedBoosterButton>().Children.OfType<SlabButton>().Single();
+        game.Drop(1);
+        game.TapBooster<UIRevertMoveBoosterButton>();
+        Assert.Equal(10, game.Coins);
+
+        Assert.Equal(7, game.Until(() => face.Rotation != 0), tolerance: 0.05);
+        game.Advance(1.5);
+        Assert.Equal(0, face.Rotation);
+        Assert.Equal(5.5, game.Until(() => face.Rotation != 0), tolerance: 0.05);
+
+        game.TapBooster<UIAdsRewardedBoosterButton>();
+        game.WatchAd();
+        Assert.Equal(60, game.Coins);
+        game.Advance(1);
+        var shook = false;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            game.Step();
+            shook |= face.Rotation != 0;
+        }
+
+        Assert.False(shook);
+    }
+
+    [Fact]
     public void The_wheel_button_counts_down_to_the_free_spin()
     {
         using var game = Continue("4", coins: 0);
