@@ -202,6 +202,32 @@ public sealed class BoosterBarTests
     }
 
     [Theory]
+    [InlineData(nameof(UIHammerBoosterButton))]
+    [InlineData(nameof(UISwapBoosterButton))]
+    [InlineData(nameof(UIRevertMoveBoosterButton))]
+    public void A_bubble_leaves_the_next_block_and_the_columns_to_be_tapped(string button)
+    {
+        using var game = Continue("4 8", coins: 500);
+        game.Drop(4);
+        game.Tap(button);
+        game.Advance(0.6);
+        Assert.True(game.IsShowing("Bubble"));
+
+        game.TakeEvents();
+        game.Tap("NextBlock");
+        game.WaitForMoveEnd();
+        foreach (var column in new[] { 0, 1, 3 })
+        {
+            game.TapAt(HeadlessGame.CellPoint(BoardLayout.Rows - 1, column));
+            game.WaitForMoveEnd();
+        }
+
+        game.Advance(3);
+        Assert.Equal(4, game.TakeEvents().Count(action => action == EAppEvent.GAME_MOVE_END));
+        Assert.Equal((null, 500), (Waiting, game.Coins));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2.9)]
     public void Playing_on_under_the_bubble_drops_its_use(double seconds)
