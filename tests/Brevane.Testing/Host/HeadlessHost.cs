@@ -109,6 +109,21 @@ public partial class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>
+    /// Ends the game as a killed process ends: nothing pauses, quits or saves, and the device keeps only what was
+    /// stored by then.
+    /// </summary>
+    public void Kill()
+    {
+        if (_running != this)
+            return;
+
+        _running = null;
+        Statics.Restore();
+        if (_ownsDevice)
+            Device.Dispose();
+    }
+
     /// <summary>Closes the window: the game pauses and quits.</summary>
     public void Dispose()
     {
