@@ -110,18 +110,16 @@ public partial class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Ends the game as a killed process ends: nothing pauses, quits or saves, and the device keeps only what was
-    /// stored by then.
+    /// Ends the game as a killed process ends: the preferences keep only what was stored by then, and nothing that
+    /// the game would store while it pauses and quits.
     /// </summary>
     public void Kill()
     {
-        if (_running != this)
-            return;
-
-        _running = null;
-        Statics.Restore();
-        if (_ownsDevice)
-            Device.Dispose();
+        var stored = Device.Preferences.Values.ToDictionary();
+        Dispose();
+        Device.Preferences.DeleteAll();
+        foreach (var (key, value) in stored)
+            Device.Preferences.Set(key, value);
     }
 
     /// <summary>Closes the window: the game pauses and quits.</summary>
