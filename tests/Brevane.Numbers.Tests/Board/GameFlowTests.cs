@@ -32,6 +32,54 @@ public sealed class GameFlowTests
         Assert.Contains(GAME_CONTINUE, game.TakeEvents());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_killed_game_continues_from_its_last_move_with_the_coins_it_had_then(bool inMidMove)
+    {
+        using var device = new TestDevice();
+        var first = HeadlessGame.Continue("4 2 / 2", setup: new() { Device = device, Coins = 1000 });
+        first.Drop(1);
+        first.Drop(4);
+        first.TapBooster<UIRevertMoveBoosterButton>();
+        var expected = (first.Board, first.NextBlock, first.Coins, first.GameData.Score);
+        if (inMidMove)
+        {
+            first.Tap("Column3");
+            first.Advance(0.05);
+        }
+
+        first.Kill();
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.PressPlay();
+
+        Assert.Equal(("4 8", 3), (expected.Board, expected.Score));
+        Assert.True(expected.Coins < 1000);
+        Assert.Equal(expected, (game.Board, game.NextBlock, game.Coins, game.GameData.Score));
+        Assert.Contains(GAME_CONTINUE, game.TakeEvents());
+    }
+
+    [Fact]
+    public void Play_time_never_runs_backwards_when_the_clock_is_put_back()
+    {
+        using var game = HeadlessGame.Continue("4");
+        var start = game.GameData.Time;
+        game.Device.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Pause();
+        game.Resume();
+        Assert.Equal(start + 600, game.GameData.Time, tolerance: 1);
+
+        game.Device.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Behind", TimeSpan.FromHours(-5), "", ""));
+        game.Pause();
+        Assert.Equal(start + 600, game.GameData.Time, tolerance: 1);
+
+        game.Resume(after: TimeSpan.FromMinutes(1));
+        game.Device.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Pause();
+        Assert.Equal(start + 660, game.GameData.Time, tolerance: 1);
+    }
+
     [Fact]
     public void Minimising_in_mid_move_leaves_the_picture_true_to_the_board()
     {

@@ -14,6 +14,12 @@ public sealed class BoosterShots : IShots
             game.Tap(nameof(UIHammerBoosterButton));
             game.Advance(1);
         }),
+        Shot.InGame("UIBottomBubbleHint-revert", game =>
+        {
+            game.Drop(4);
+            game.Tap(nameof(UIRevertMoveBoosterButton));
+            game.Advance(1);
+        }),
         Shot.InGame("UIActivatedBoosterBlocker-swap", game =>
         {
             game.TapBooster<UISwapBoosterButton>();

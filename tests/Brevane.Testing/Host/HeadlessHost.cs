@@ -109,6 +109,19 @@ public partial class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>
+    /// Ends the game as a killed process ends: the preferences keep only what was stored by then, and nothing that
+    /// the game would store while it pauses and quits.
+    /// </summary>
+    public void Kill()
+    {
+        var stored = Device.Preferences.Values.ToDictionary();
+        Dispose();
+        Device.Preferences.DeleteAll();
+        foreach (var (key, value) in stored)
+            Device.Preferences.Set(key, value);
+    }
+
     /// <summary>Closes the window: the game pauses and quits.</summary>
     public void Dispose()
     {

@@ -25,6 +25,9 @@ public sealed class TestDevice : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Stands between the game and <see cref="Preferences"/>: a benchmark writes them to a real file.</summary>
+    public Func<IPreferenceStore, IPreferenceStore> PreferencesOfGame { get; init; } = store => store;
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     internal Host CreateHost() => new()
@@ -32,7 +35,7 @@ public sealed class TestDevice : IDisposable
         Clock = Clock,
         Seed = Seed,
         DataFolder = DataFolder,
-        Preferences = Preferences,
+        Preferences = PreferencesOfGame(Preferences),
         Device = new DeviceFacts("Test phone", "Test system", Language),
         OpenAddress = OpenedAddresses.Add,
     };

@@ -2,7 +2,10 @@ using Brevane.Numbers.Screens.Game;
 
 namespace Brevane.Workbench;
 
-/// <summary>The game screen's frames: with every block moving, in a long cascade, and at rest.</summary>
+/// <summary>
+/// The game screen's frames: with every block moving, in a long cascade, when a move ends and its game is stored,
+/// and at rest.
+/// </summary>
 internal sealed class BoardBenchmark : IBenchmark
 {
     /// <summary>A 2 dropped into the last column runs up the whole of it, and on along the top row.</summary>
@@ -20,6 +23,12 @@ internal sealed class BoardBenchmark : IBenchmark
     {
         yield return new Figure("35 moving blocks at 480 × 960, median frame", MovingBlocks(480), "ms", 2.5);
         yield return new Figure("35 moving blocks at 1080 × 2160, median frame", MovingBlocks(1080), "ms", 5);
+
+        var moveEnds = StoredMoveEnds();
+        yield return new Figure(
+            "Move end with its game stored at 480 × 960, median frame", FrameMeter.Percentile(moveEnds, 50), "ms", 2.5);
+        yield return new Figure(
+            "Move end with its game stored at 480 × 960, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 2.5);
 
         // The first cascade of a process also compiles its code, which is not what this measures.
         LongCascade();
@@ -48,6 +57,42 @@ internal sealed class BoardBenchmark : IBenchmark
         meter.Reset();
         meter.Measure(900);
         return meter.Percentile(50);
+    }
+
+    // Each move ends in a frame that also writes the game to a preference file on the disk.
+    private static List<double> StoredMoveEnds()
+    {
+        var folder = Directory.CreateTempSubdirectory("numbers-bench-").FullName;
+        List<double> frames = [];
+        try
+        {
+            using var file = SqlitePreferenceStore.Open(folder);
+            using var device = new TestDevice { PreferencesOfGame = memory => new WrittenPreferences(memory, file) };
+            for (var round = 0; round < 6; round++)
+            {
+                using var game = HeadlessGame.Continue("2", setup: new() { LogLevel = null, Device = device });
+                using var meter = new FrameMeter(game);
+                for (var move = 0; move < 30 && game.Popups.Count == 0; move++)
+                {
+                    UIFieldController.Required.OnColumnClick(move % BoardLayout.Columns);
+                    if (!game.Field.IsMoving)
+                        break;
+
+                    while (game.Field.IsMoving)
+                        meter.Measure();
+
+                    // The first round warms the code up.
+                    if (round > 0)
+                        frames.Add(meter.LastMilliseconds);
+                }
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        return frames;
     }
 
     private static double LongCascade()

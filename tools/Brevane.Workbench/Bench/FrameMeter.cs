@@ -22,6 +22,9 @@ internal sealed class FrameMeter : IDisposable
 
     public double MedianAllocatedBytes => Percentile(_allocatedBytes, 50);
 
+    /// <summary>The milliseconds of the frame measured last.</summary>
+    public double LastMilliseconds => _milliseconds[^1];
+
     /// <summary>The time in milliseconds within which that share of the measured frames stayed.</summary>
     public double Percentile(double percent) => Percentile(_milliseconds, percent);
 
@@ -54,6 +57,6 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose() => _surface.Dispose();
 
-    private static double Percentile(List<double> values, double percent) =>
+    public static double Percentile(IReadOnlyCollection<double> values, double percent) =>
         values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
 }

@@ -30,12 +30,13 @@ public abstract class UIBaseActivatedBoosterButton : UIBaseBoosterButton
 
     protected override bool IsActivate() => base.IsActivate() && !IsWaiting;
 
+    // A second tap while the booster waits is an inactive tap too: it says why the booster can't be bought, as any
+    // inactive tap does, and then leaves booster mode.
     protected override void OnClickInactiveButton()
     {
+        base.OnClickInactiveButton();
         if (IsWaiting)
             BaseActivatedFieldBooster.CancelBoostersActivation();
-        else
-            base.OnClickInactiveButton();
     }
 
     private void OnBoosterActivated(EInventoryItem item) => _activeImage.Active = IsWaiting;

@@ -10,12 +10,13 @@ public sealed partial class UIBottomBubbleHint
 
     private readonly Button _button;
 
-    /// <param name="shift">Moves the bubble to the right of its tail, to keep it on the screen.</param>
-    public UIBottomBubbleHint(string term, float shift = 0) => Add(_button = new Button
+    /// <param name="width">With the shift, narrow enough to leave the next block free beside it.</param>
+    /// <param name="shift">Moves the bubble to the right of its tail.</param>
+    public UIBottomBubbleHint(string term, float width = Width, float shift = 0) => Add(_button = new Button
     {
         Name = "Bubble",
         Active = false,
-        Place = Place.Top(Width, Height, down: -Height / 2 - 34, x: shift),
+        Place = Place.Top(width, Height, down: -Height / 2 - 34, x: shift),
         Children =
         [
             new Picture(Tail) { Place = Place.Bottom(TailSize, TailSize, up: 0, x: -shift), Color = Theme.Text },

@@ -108,8 +108,13 @@ public sealed class NewCellGeneratorController
         if (!noEvent)
             OnNumberPoolChanged?.Invoke(_numberPool[0] - 1, _numberPool[^1], waitGratsScreen);
 
-        if (!_numberPool.Contains(CurrentNewPow))
-            GenerateNewCell();
+        if (_numberPool.Contains(CurrentNewPow))
+            return;
+
+        // The outgrown block was never dropped, so an undo must still offer the one that was.
+        var dropped = LastNewPow;
+        GenerateNewCell();
+        LastNewPow = dropped;
     }
 
     private int Draw()

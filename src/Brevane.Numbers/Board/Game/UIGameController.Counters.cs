@@ -32,9 +32,13 @@ public sealed partial class UIGameController
             backend.AddLeaderboardScore((int)Math.Min(delta, lead), upload: false);
     }
 
-    private static void OnAppEventHandler(EAppEvent action, object? data)
+    // An undo is paid for and ends no move, so it is stored as it is used; a booster that starts a move is stored
+    // at that move's end.
+    private void OnAppEventHandler(EAppEvent action, object? data)
     {
         if (action == EAppEvent.PLAYER_DATA_COINS_DEC && data is int coins)
             Data.AddSoftSpend(coins);
+        else if (action == EAppEvent.BOOSTER_USE && FieldController is { IsMoving: false })
+            SaveSaves();
     }
 }

@@ -46,10 +46,13 @@ public sealed partial class UIGameController
 
     private void ClearQueuedPopups() => _showNewMaxMerged = _showNewMaxMergedForDouble = _showNewPoolNumber = null;
 
+    // The process may die without a pause, and then it loses at most the move that was running. A lost game is
+    // stored lost, or not at all once it has ended.
     private void OnMoveEnd()
     {
         (_showNewMaxMerged ?? _showNewMaxMergedForDouble)?.Invoke();
         CheckGameEnd();
+        SaveSaves();
     }
 
     private void OnNewMaxNumMerged(int num, Action tripleReward)

@@ -124,19 +124,29 @@ public sealed class BoosterBarTests
     }
 
     [Theory]
-    [InlineData("UIActivatedBoosterBlocker/Back")]
-    [InlineData("UIBottomBarController/UIHammerBoosterButton")]
-    public void Cancelling_only_cancels_and_gives_the_columns_back_at_once(string way)
+    [InlineData("UIActivatedBoosterBlocker/Back", 0, false)]
+    [InlineData("UIBottomBarController/UIHammerBoosterButton", 100, false)]
+    [InlineData("UIBottomBarController/UIHammerBoosterButton", 99, true)]
+    public void Cancelling_gives_the_columns_back_at_once_and_a_second_tap_short_of_coins_opens_the_shop(
+        string way, int coins, bool opensShop)
     {
-        using var game = Continue("4", coins: 0);
+        using var game = Continue("4", coins);
         InventoryController.Instance.Increment(BOOSTER_HAMMER);
         game.TapBooster<UIHammerBoosterButton>();
         game.Advance(0.5);
 
         game.Tap(way);
+        Assert.Null(Waiting);
+        if (opensShop)
+        {
+            game.WaitFor<UIShopScreen>();
+            game.Tap("UIShopScreen/Close");
+            game.WaitUntilClosed<UIShopScreen>();
+        }
+
         game.Drop(1);
 
-        Assert.Equal(("4 2", 1), (game.Board, game.Owned(BOOSTER_HAMMER)));
+        Assert.Equal(("4 2", 1, coins), (game.Board, game.Owned(BOOSTER_HAMMER), game.Coins));
         Assert.Empty(game.Popups);
     }
 
@@ -168,7 +178,7 @@ public sealed class BoosterBarTests
     [Fact]
     public void A_new_highest_block_raises_the_prices()
     {
-        using var game = HeadlessGame.Continue("512", next: "512");
+        using var game = HeadlessGame.Continue("512", next: "512", setup: new() { Remote = Prices });
         Assert.Equal(["100", "120", "140", "60", "+50"], game.Texts(nameof(UIBottomBarController)));
 
         game.Drop(0);
@@ -189,6 +199,32 @@ public sealed class BoosterBarTests
         game.Tap("UIActivatedBoosterBlocker/Back");
         game.Tap(nameof(UIHammerBoosterButton));
         Assert.Equal(BOOSTER_HAMMER, Waiting);
+    }
+
+    [Theory]
+    [InlineData(nameof(UIHammerBoosterButton))]
+    [InlineData(nameof(UISwapBoosterButton))]
+    [InlineData(nameof(UIRevertMoveBoosterButton))]
+    public void A_bubble_leaves_the_next_block_and_the_columns_to_be_tapped(string button)
+    {
+        using var game = Continue("4 8", coins: 500);
+        game.Drop(4);
+        game.Tap(button);
+        game.Advance(0.6);
+        Assert.True(game.IsShowing("Bubble"));
+
+        game.TakeEvents();
+        game.Tap("NextBlock");
+        game.WaitForMoveEnd();
+        foreach (var column in new[] { 0, 1, 3 })
+        {
+            game.TapAt(HeadlessGame.CellPoint(BoardLayout.Rows - 1, column));
+            game.WaitForMoveEnd();
+        }
+
+        game.Advance(3);
+        Assert.Equal(4, game.TakeEvents().Count(action => action == EAppEvent.GAME_MOVE_END));
+        Assert.Equal((null, 500), (Waiting, game.Coins));
     }
 
     [Theory]
@@ -220,6 +256,34 @@ public sealed class BoosterBarTests
         game.TapBooster<UIAdsRewardedBoosterButton>();
         game.WatchAd();
         Assert.Equal(50, game.Coins);
+    }
+
+    [Fact]
+    public void The_video_button_shakes_every_seven_seconds_while_the_balance_is_below_25()
+    {
+        using var game = Continue("4", coins: 70);
+        var face = game.Find<UIAdsRewardedBoosterButton>().Children.OfType<SlabButton>().Single();
+        game.Drop(1);
+        game.TapBooster<UIRevertMoveBoosterButton>();
+        Assert.Equal(10, game.Coins);
+
+        Assert.Equal(7, game.Until(() => face.Rotation != 0), tolerance: 0.05);
+        game.Advance(1.5);
+        Assert.Equal(0, face.Rotation);
+        Assert.Equal(5.5, game.Until(() => face.Rotation != 0), tolerance: 0.05);
+
+        game.TapBooster<UIAdsRewardedBoosterButton>();
+        game.WatchAd();
+        Assert.Equal(60, game.Coins);
+        game.Advance(1);
+        var shook = false;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            game.Step();
+            shook |= face.Rotation != 0;
+        }
+
+        Assert.False(shook);
     }
 
     [Fact]
@@ -267,6 +331,20 @@ public sealed class BoosterBarTests
         Assert.Empty(flights.Children);
     }
 
+    // The prices and the video's reward that these tests count with, whatever the designers choose.
+    private static Dictionary<string, string> Prices => new()
+    {
+        ["booster_lighting_inprice"] = "100",
+        ["booster_lighting_factor"] = "20",
+        ["booster_swap_inprice"] = "120",
+        ["booster_swap_factor"] = "20",
+        ["booster_x2_inprice"] = "140",
+        ["booster_x2_factor"] = "20",
+        ["booster_revert_inprice"] = "60",
+        ["booster_revert_factor"] = "10",
+        ["ads_coins_for_rewarded_video"] = "50",
+    };
+
     private static HeadlessGame Continue(string board, int coins) =>
-        HeadlessGame.Continue(board, setup: new() { Coins = coins });
+        HeadlessGame.Continue(board, setup: new() { Coins = coins, Remote = Prices });
 }

@@ -45,6 +45,25 @@ public sealed class UndoTests
         Assert.False(table.Field.IsMoving);
     }
 
+    [Theory]
+    [InlineData(false, "8192 . . 4")]
+    [InlineData(true, "16K . . 4")]
+    public void An_undo_offers_the_dropped_block_even_after_the_pool_outgrew_the_next_one(bool plain, string board)
+    {
+        using var table = new RulesTable("8192 . . 4");
+        table.Generator.SetFirstCells([13, 1]);
+        table.Drop(0);
+        Assert.DoesNotContain(1, table.Generator.NumbersPool);
+
+        BaseFieldBooster booster = plain
+            ? new FieldRevertBooster(EInventoryItem.BOOSTER_REVERT)
+            : new FieldRevertMoveBooster(EInventoryItem.BOOSTER_REVERT);
+        Assert.True(Use(table, booster));
+        table.Finish();
+
+        Assert.Equal((board, "8192"), (table.Game.Board, table.Game.NextBlock));
+    }
+
     private static bool? Use(RulesTable table, BaseFieldBooster booster)
     {
         bool? result = null;

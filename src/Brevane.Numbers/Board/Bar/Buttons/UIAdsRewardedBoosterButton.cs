@@ -26,6 +26,7 @@ public sealed class UIAdsRewardedBoosterButton()
     {
         base.OnCreated();
         AdsController.onAdLoaded += OnAdLoaded;
+        PlayerDataController.Instance.Data.onChangeCoins += OnChangeCoins;
     }
 
     protected override void OnFrame()
@@ -42,21 +43,15 @@ public sealed class UIAdsRewardedBoosterButton()
     {
         base.OnDestroyed();
         AdsController.onAdLoaded -= OnAdLoaded;
+        if (PlayerDataController.HasInstance)
+            PlayerDataController.Instance.Data.onChangeCoins -= OnChangeCoins;
     }
 
     protected override void OnAppEventHandler(EAppEvent action, object? data)
     {
         base.OnAppEventHandler(action, data);
         if (action is EAppEvent.ADS_REWARDED_SHOWN or EAppEvent.GAME_FIELD_INIT or EAppEvent.GAME_FIELD_LOAD)
-        {
             CheckReadiness();
-        }
-        else if (action == EAppEvent.PLAYER_DATA_COINS_CHANGE && data is int)
-        {
-            RoutineExecutor.Stop(_shakeCoroutine);
-            if (IsShortOfCoins)
-                _shakeCoroutine = RoutineExecutor.LocalExecute(ShakeCoroutine(), this);
-        }
     }
 
     protected override bool IsActivate() => true;
@@ -85,6 +80,14 @@ public sealed class UIAdsRewardedBoosterButton()
     {
         if (type == EAdsType.REWARDED_VIDEO)
             CheckReadiness();
+    }
+
+    // Every change of the balance starts the wait anew.
+    private void OnChangeCoins(int coins, bool update, bool animated)
+    {
+        RoutineExecutor.Stop(_shakeCoroutine);
+        if (IsShortOfCoins)
+            _shakeCoroutine = RoutineExecutor.LocalExecute(ShakeCoroutine(), this);
     }
 
     private void CheckReadiness() => Button.Alpha = AdsController.IsReadyRewardedAd() ? 1 : NotReadyAlpha;
