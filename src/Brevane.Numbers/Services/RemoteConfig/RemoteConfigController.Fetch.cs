@@ -93,8 +93,9 @@ public sealed partial class RemoteConfigController
         foreach (var (key, value) in values)
             SetValue(key, value);
 
-        // Only what the server gave is kept, so that a new build's defaults are in force from its first start.
         IsRemoteLoaded = true;
+
+        // Only what the server gave is kept, so that a new build's defaults are in force from its first start.
         var served = values.Where(pair => RemoteValues.HasRemoteValue(pair.Key)).ToDictionary();
         if (JsonExtensions.TrySerializeObject(served, out var text))
             PrefsManager.SetString(EPrefsKey.frc_data, text);
