@@ -14,6 +14,9 @@ public interface IRemoteValues
     /// <summary>The activated value, else the default, else an empty text.</summary>
     string GetValue(string key);
 
+    /// <summary>Whether the key's value is the server's: whether the activated values hold it.</summary>
+    bool HasRemoteValue(string key);
+
     void SetDefaults(IReadOnlyDictionary<string, string> defaults);
 
     /// <param name="cacheLifetime">A successful fetch younger than this is reused, also from an earlier run.</param>

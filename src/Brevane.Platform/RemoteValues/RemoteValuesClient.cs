@@ -17,6 +17,8 @@ public sealed class RemoteValuesClient(IBackendClient backend) : IRemoteValues
     public string GetValue(string key) =>
         State.Activated.GetValueOrDefault(key) ?? State.Defaults.GetValueOrDefault(key) ?? "";
 
+    public bool HasRemoteValue(string key) => State.Activated.ContainsKey(key);
+
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults)
     {
         State.Defaults = new(defaults);

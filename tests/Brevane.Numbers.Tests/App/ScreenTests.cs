@@ -1,4 +1,5 @@
 using Brevane.Localization;
+using Brevane.Notifications;
 using Brevane.Numbers.Screens.Loading;
 using Brevane.Screens;
 using Brevane.Screens.Fade;
@@ -25,13 +26,28 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_start_that_throws_does_not_hold_the_menu_back()
+    public void A_start_that_throws_holds_back_neither_the_menu_nor_the_starts_after_it()
     {
-        using var game = HeadlessGame.Launch();
-        LocalizationController.onLanguageChange += _ => throw new InvalidDataException();
+        using var game = HeadlessGame.Launch(new()
+        {
+            Stored = { ["_app_settings_sounds"] = 0, ["_app_settings_language"] = (int)ELanguage.Russian },
+        });
+        LocalizationController.onLanguageChange += ThrowOnce;
 
         Assert.Throws<InvalidDataException>(game.WaitForMenu);
         game.WaitForMenu();
+
+        Assert.Equal(
+            (false, ELanguage.Russian, "Russian"),
+            (SettingsController.Instance.Sound.Value, LocalizationController.CurrentLanguage, Terms.Language));
+        Assert.Contains(APP_LAUNCH, game.TakeEvents());
+        Assert.True(NotificationsController.Required.IsInitialized);
+
+        static void ThrowOnce(ELanguage language)
+        {
+            LocalizationController.onLanguageChange -= ThrowOnce;
+            throw new InvalidDataException();
+        }
     }
 
     [Fact]

@@ -61,6 +61,27 @@ public sealed class ToolsTests : IDisposable
     }
 
     [Fact]
+    public void A_reactive_value_tells_of_every_assignment_and_a_new_listener_replaces_the_earlier_ones()
+    {
+        var property = new ReactiveProperty<int>(3);
+        var heard = new List<string>();
+        property.onChangeValue += value => heard.Add($"earlier {value}");
+
+        property.Value = 3;
+        property.SetValue(4, withEvent: false);
+        property.OnChangeValue(value => heard.Add($"f {value}"));
+        property.onChangeValue += value => heard.Add($"g {value}");
+        property.Value = 4;
+        property.OnChangeValue(null);
+        property.Value = 5;
+
+        Assert.Equal(["earlier 3", "f 4", "g 4"], heard);
+        Assert.Equal((5, 3), (property.Value, property.DefaultValue));
+        Assert.Equal(new ReactiveProperty<int>(5), property);
+        Assert.NotEqual(new ReactiveProperty<int>(3), property);
+    }
+
+    [Fact]
     public void The_shuffle_never_changes_two_items_and_always_changes_three()
     {
         for (var i = 0; i < 20; i++)

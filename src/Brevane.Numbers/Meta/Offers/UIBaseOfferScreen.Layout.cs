@@ -58,7 +58,7 @@ public abstract partial class UIBaseOfferScreen<T>
                 },
             ],
         });
-        _purchases = new PurchaseFlow(screenId, Panel.Add(new BusyCover()));
+        _purchases = new PurchaseFlow(screenId, Panel.Add(new BusyCover()), itemId);
     }
 
     /// <summary>The column between the picture and the price, which each offer fills in its own way.</summary>

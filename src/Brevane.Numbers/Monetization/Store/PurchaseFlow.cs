@@ -7,7 +7,11 @@ namespace Brevane.IAP;
 /// One screen's dealings with the store. While subscribed, it keeps the screen's block panel up from a request to its
 /// answer and passes on the answers that carry the screen's id. Its events come just before the panel goes down.
 /// </summary>
-public sealed class PurchaseFlow(EScreenId screenId, SceneObject blockPanel)
+/// <param name="product">
+/// The one product that the screen sells, when it sells only one: then a delivery of any other is not its answer.
+/// </param>
+public sealed class PurchaseFlow(
+    EScreenId screenId, SceneObject blockPanel, EInAppPurchaseItem product = EInAppPurchaseItem.NONE)
 {
     public event Action<EInAppPurchaseItem>? onSucceed;
 
@@ -61,8 +65,12 @@ public sealed class PurchaseFlow(EScreenId screenId, SceneObject blockPanel)
     // Every answer carries the screen that asked last, so one that asked earlier would wait for ever.
     private void OnRequestStarted(EScreenId screen) => IsPending = screen == screenId;
 
-    private void OnPurchaseSuccess(EInAppPurchaseItem item, EScreenId screen) =>
-        Answer(screen, () => onSucceed?.Invoke(item));
+    private void OnPurchaseSuccess(EInAppPurchaseItem item, EScreenId screen)
+    {
+        // A late delivery of something bought elsewhere carries the id of whichever screen asked last.
+        if (product == EInAppPurchaseItem.NONE || item == product)
+            Answer(screen, () => onSucceed?.Invoke(item));
+    }
 
     private void OnPurchaseFailed(EInAppPurchaseItem item, string reason, EScreenId screen) => Answer(screen, () =>
     {

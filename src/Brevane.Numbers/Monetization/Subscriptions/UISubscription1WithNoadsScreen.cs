@@ -1,3 +1,4 @@
+using Brevane.IAP;
 using Brevane.Numbers.Screens.Shop;
 using Brevane.Words.Inventory;
 using static Brevane.IAP.EInAppPurchaseItem;
@@ -21,6 +22,13 @@ public sealed class UISubscription1WithNoadsScreen : UIBaseSubscriptionScreen<UI
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _noadsButton.onClick += Purchases.Buy;
+        _noadsButton.onClick += OnNoAdsClick;
+    }
+
+    private void OnNoAdsClick(EInAppPurchaseItem item)
+    {
+        // As with the plans: a popup that is leaving would be gone before it could report a failure.
+        if (IsOpen)
+            Purchases.Buy(item);
     }
 }

@@ -9,12 +9,16 @@ public sealed class RemoteConfig : BoundAssetSingleton<RemoteConfig>
 {
     private readonly Dictionary<ERemoteConfigKey, RemoteConfigItem> _items = [];
     private readonly List<ERemoteConfigKey> _ignoreKeys = [];
+    private readonly Dictionary<ERemoteConfigKey, string?> _defaults = [];
 
     /// <summary>Whether the key's default is withheld from the remote-values client.</summary>
     public bool IsIgnoreKey(ERemoteConfigKey key) => _ignoreKeys.Contains(key);
 
     public RemoteConfigItem? GetItem(ERemoteConfigKey key, bool canCreate = false) =>
         canCreate ? GetOrCreateItem(key) : _items.GetValueOrDefault(key);
+
+    /// <summary>The designers' text for the key, which no cached or fetched value changes; null where they gave none.</summary>
+    public string? GetDefaultValue(ERemoteConfigKey key) => _defaults.GetValueOrDefault(key);
 
     /// <param name="defaultValue">Stands in for a missing item, but not for a text that doesn't parse.</param>
     public T GetValue<T>(ERemoteConfigKey key, T defaultValue) =>
@@ -41,6 +45,7 @@ public sealed class RemoteConfig : BoundAssetSingleton<RemoteConfig>
         {
             var text = value.Type == JTokenType.String ? (string?)value : value.ToString(Formatting.None);
             config._items[key] = new(text);
+            config._defaults[key] = text;
         }
 
         return config;

@@ -22,11 +22,12 @@ public sealed partial class RemoteConfigController
             Log.Error($"RemoteConfigController -> {name} -> {Time.Provider.GetLocalNow():dd-MM-yy H:mm:ss zzz}");
     }
 
+    // The designers' own values: what the cache applied must not come back as a default once the server drops it.
     private static void SetDefaults()
     {
         RemoteValues.SetDefaults(Enum.GetValues<ERemoteConfigKey>()
             .Where(key => !RemoteConfig.IsIgnoreKey(key))
-            .ToDictionary(key => key.ToString(), key => RemoteConfig.GetValue<string?>(key, null) ?? ""));
+            .ToDictionary(key => key.ToString(), key => RemoteConfig.GetDefaultValue(key) ?? ""));
         LogMessage("Configured and ready!");
     }
 
@@ -93,7 +94,10 @@ public sealed partial class RemoteConfigController
             SetValue(key, value);
 
         IsRemoteLoaded = true;
-        if (JsonExtensions.TrySerializeObject(values, out var text))
+
+        // Only what the server gave is kept, so that a new build's defaults are in force from its first start.
+        var served = values.Where(pair => RemoteValues.HasRemoteValue(pair.Key)).ToDictionary();
+        if (JsonExtensions.TrySerializeObject(served, out var text))
             PrefsManager.SetString(EPrefsKey.frc_data, text);
 
         onInitialized?.Invoke(true);

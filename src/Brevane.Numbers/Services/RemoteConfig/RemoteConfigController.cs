@@ -95,7 +95,14 @@ public sealed partial class RemoteConfigController : BoundCreateSingleton<Remote
             return;
 
         LogMessage($"LoadSavedRemoteConfig -> text = '{text}'");
-        foreach (var (key, value) in JsonExtensions.SafeDeserializeObject<Dictionary<string, string?>>(text) ?? [])
+        var cached = JsonExtensions.SafeDeserializeObject<Dictionary<string, string?>>(text) ?? [];
+
+        // Earlier builds kept every pushed default beside what the server gave, and NONE, which no server sends, was
+        // always among them. Of such a cache only what the client still holds from the server can be trusted.
+        if (cached.ContainsKey(nameof(ERemoteConfigKey.NONE)))
+            cached = cached.Where(pair => RemoteValues.HasRemoteValue(pair.Key)).ToDictionary();
+
+        foreach (var (key, value) in cached)
             SetValue(key, value);
     }
 }

@@ -7,14 +7,17 @@ public sealed class FirebaseDynamicLinksController : BoundCreateSingleton<Fireba
 
     public IReadOnlyList<string> ReceivedLinks => _receivedLinks;
 
-    /// <summary>The pairs after a link's first "?". A pair without exactly one "=" has an empty value.</summary>
+    /// <summary>
+    /// The pairs after a link's first "?", split at every "&amp;", so that an empty pair is an empty name. A pair without
+    /// exactly one "=" has an empty value, and of two pairs with one name the later one counts.
+    /// </summary>
     public static Dictionary<string, string> ParseQueryString(string link)
     {
         var parameters = new Dictionary<string, string>();
         if (link.Split('?', 2) is not [_, var query])
             return parameters;
 
-        foreach (var pair in query.Split('&', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var pair in query.Split('&'))
         {
             var pieces = pair.Split('=');
             parameters[pieces[0]] = pieces is [_, var value] ? value : "";

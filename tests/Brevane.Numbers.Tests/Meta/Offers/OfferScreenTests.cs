@@ -76,4 +76,22 @@ public sealed class OfferScreenTests
         Assert.True(offer.IsOpen);
         Assert.True(game.CanReach(game.Find<SceneObject>("UIOfferSpecialScreen/Buy")));
     }
+
+    [Fact]
+    public void A_coin_pack_approved_while_an_offer_waits_leaves_the_offer_waiting_for_its_own()
+    {
+        using var game = HeadlessGame.Start(new() { Coins = 0 });
+        game.Store.Condition = StoreCondition.Deferring;
+        game.Buy(EInAppPurchaseItem.C_COINS_T1);
+        var offer = game.Open<UIOfferBeginnerScreen>();
+        game.Tap("UIOfferBeginnerScreen/Buy");
+
+        game.Store.Condition = StoreCondition.Working;
+        game.Advance(1);
+        Assert.True(offer.IsOpen);
+        Assert.True(game.Coins > 0);
+
+        game.ConfirmPurchase();
+        game.WaitUntilClosed<UIOfferBeginnerScreen>();
+    }
 }

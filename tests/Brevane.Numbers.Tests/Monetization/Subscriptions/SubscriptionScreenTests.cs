@@ -93,8 +93,11 @@ public sealed class SubscriptionScreenTests
     {
         using var game = HeadlessGame.Start();
         game.Open<UISubscriptionVipN1>().Hide();
-
         game.Tap("S_SUBS1_1M_2");
+        game.WaitUntilClosed<UISubscriptionVipN1>();
+
+        game.Open<UISubscription1WithNoadsScreen>().Hide();
+        game.Tap("R_NO_ADS2");
 
         Assert.False(game.IsShowing("StoreSheet"));
     }

@@ -114,6 +114,41 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void Each_login_takes_the_other_identity_over_from_the_account_that_had_it()
+    {
+        using var device = new TestDevice();
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+            first.LogInSocially("Ada");
+
+        var adas = AccountOfTheDevice();
+
+        // Reinstalled, the device is new to the backend, which gives it an account of its own.
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        string? name = null;
+        using (var game = HeadlessGame.Start(new() { Device = device }))
+        {
+            Assert.NotEqual(adas, PlayFabAuthController.PlayFabId);
+            game.LogInSocially("Ada");
+            Assert.Equal(adas, PlayFabAuthController.PlayFabId);
+
+            // Bob is new to the backend, so he takes Ada's place on the device's account.
+            FacebookController.Instance.LogOut();
+            game.LogInSocially("Bob");
+            Controller.AuthController.GetAccountInfo(info => name = info?.Profile.DisplayName);
+            game.Step();
+        }
+
+        Assert.Equal(("Bob", adas), (name, AccountOfTheDevice()));
+
+        string? AccountOfTheDevice()
+        {
+            File.Delete(Path.Combine(device.DataFolder, "social-login.json"));
+            using var game = HeadlessGame.Start(new() { Device = device });
+            return PlayFabAuthController.PlayFabId;
+        }
+    }
+
+    [Fact]
     public void A_forced_link_that_fails_is_tried_once_more_after_unlinking()
     {
         using var game = HeadlessGame.Start();

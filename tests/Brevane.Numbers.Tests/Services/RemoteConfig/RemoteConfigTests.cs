@@ -94,9 +94,43 @@ public sealed class RemoteConfigTests : IDisposable
         game.Advance(3);
 
         Assert.Equal(["cached", "fetched"], heard);
-        var cache = PrefsManager.GetString(EPrefsKey.frc_data);
-        Assert.StartsWith("""[{"Key":"NONE","Value":""},""", cache);
-        Assert.EndsWith("""{"Key":"newer_key","Value":"[1]"}]""", cache);
+        Assert.Equal(
+            """[{"Key":"app_segment_name","Value":"fetched"},{"Key":"newer_key","Value":"[1]"}]""",
+            PrefsManager.GetString(EPrefsKey.frc_data));
+    }
+
+    [Fact]
+    public void A_withdrawn_override_gives_way_to_the_default_at_the_next_fetch()
+    {
+        Start("""{ "ads_coins_for_rewarded_video": 70 }""").Dispose();
+        Assert.Equal("""[{"Key":"ads_coins_for_rewarded_video","Value":"70"}]""", _device.Preferences.Get("_frc_data"));
+        _device.Clock.Advance(TimeSpan.FromDays(1));
+
+        using var game = Start("{}");
+
+        Assert.Equal(Default(ads_coins_for_rewarded_video), VideoCoins);
+        Assert.Equal("[]", PrefsManager.GetString(EPrefsKey.frc_data));
+    }
+
+    [Fact]
+    public void A_cache_that_an_earlier_build_filled_with_its_defaults_keeps_only_what_the_server_gave()
+    {
+        Start("""{ "ads_coins_for_rewarded_video": 70 }""").Dispose();
+        _device.Preferences.Set("_frc_data", """
+            [{"Key":"NONE","Value":""},{"Key":"booster_revert_inprice","Value":"45"},
+             {"Key":"ads_coins_for_rewarded_video","Value":"70"}]
+            """);
+
+        using var game = HeadlessGame.Start(new()
+        {
+            Device = _device,
+            ShowsInterstitials = true,
+            Services = services => services with { Suite = new MissingSuite() },
+        });
+
+        Assert.Equal(
+            (70, Default(booster_revert_inprice)),
+            (VideoCoins, RemoteConfigValues.GetInt(booster_revert_inprice)));
     }
 
     [Theory]
@@ -188,6 +222,9 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal((whole, real, flag, colour), read);
     }
+
+    private static int Default(ERemoteConfigKey key) =>
+        int.Parse(RemoteConfig.Required.GetDefaultValue(key)!, CultureInfo.InvariantCulture);
 
     // A setup with no remote values of its own leaves the served file and the client's cache to the test.
     private HeadlessGame Launch(string served)

@@ -28,7 +28,8 @@ public sealed class CustomBuildPipelineSettings : ICustomBuildConfigs<CustomBuil
             BuildVersion = stamp[nameof(BuildVersion)],
             VersionCode = int.Parse(versionCode, CultureInfo.InvariantCulture),
             DebugBuild = stamp["Configuration"] == "Debug",
-            DevUI = stamp[nameof(DevUI)] == "true",
+            // MSBuild takes a switch's true in any letter case, and so does the overlay.
+            DevUI = bool.TryParse(stamp[nameof(DevUI)], out var devUI) && devUI,
         };
     }
 }

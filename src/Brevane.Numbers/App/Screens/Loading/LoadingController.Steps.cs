@@ -24,41 +24,44 @@ public sealed partial class LoadingController
         new(Percents: 1.0f, Time: 0.05f, () => load.Progress >= SceneLoad.Built, StartLateServices),
     ];
 
-    private void StartOnlineServices()
+    // Each service is started on its own: one that throws is logged, and those after it still start.
+    private static void StartEach(params ReadOnlySpan<Action> starts)
     {
-        JsonSettings.InstallDefaults();
-        if (!FirebaseController.Instance.IsInitialized)
-        {
-            _controllers++;
-            FirebaseController.Instance.onInitialized += OnInitialize;
-            FirebaseController.Instance.Init();
-        }
-
-        FacebookController.Instance.Init();
-        PlayFabController.Instance.Init();
-        InAppPurchasesManager.Instance.Init();
-        RemoteConfigController.Instance.Init();
+        foreach (var start in starts)
+            Faults.Contain(start);
     }
 
-    private static void StartAdsAndAnalytics()
+    private void StartOnlineServices() => StartEach(
+        JsonSettings.InstallDefaults,
+        StartSuite,
+        () => FacebookController.Instance.Init(),
+        () => PlayFabController.Instance.Init(),
+        () => InAppPurchasesManager.Instance.Init(),
+        () => RemoteConfigController.Instance.Init());
+
+    private void StartSuite()
     {
-        AdsController.Instance.Init();
-        AppsFlyerAnalyticsManagerCore.Instance.Init();
-        YandexAppMetricaAnalyticsManagerCore.Instance.Init();
+        if (FirebaseController.Instance.IsInitialized)
+            return;
+
+        _controllers++;
+        FirebaseController.Instance.onInitialized += OnInitialize;
+        FirebaseController.Instance.Init();
     }
 
-    private static void StartApplication()
-    {
-        LocalizationController.Instance.Init();
-        SettingsController.Instance.Load();
-        ApplicationController.Instance.Init();
-        NotificationsController.Required.Init();
-    }
+    private static void StartAdsAndAnalytics() => StartEach(
+        () => AdsController.Instance.Init(),
+        () => AppsFlyerAnalyticsManagerCore.Instance.Init(),
+        () => YandexAppMetricaAnalyticsManagerCore.Instance.Init());
 
-    private static void StartLateServices()
-    {
-        InternetConectionController.Instance.Init();
-        GUIDevController.Required.Init();
-        ApplovinMAXAdsAdapter.Instance.Init();
-    }
+    private static void StartApplication() => StartEach(
+        () => LocalizationController.Instance.Init(),
+        () => SettingsController.Instance.Load(),
+        () => ApplicationController.Instance.Init(),
+        () => NotificationsController.Required.Init());
+
+    private static void StartLateServices() => StartEach(
+        () => InternetConectionController.Instance.Init(),
+        () => GUIDevController.Required.Init(),
+        () => ApplovinMAXAdsAdapter.Instance.Init());
 }

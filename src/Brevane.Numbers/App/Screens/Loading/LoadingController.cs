@@ -76,8 +76,7 @@ public sealed partial class LoadingController : BoundCreatedComponentSingleton<L
                 }
             }
 
-            // A service that throws must not leave the player on the loading screen.
-            Faults.Contain(step.OnComplete);
+            step.OnComplete();
             previousMark = step.Percents;
         }
 
