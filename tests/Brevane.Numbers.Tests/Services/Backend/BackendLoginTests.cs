@@ -123,7 +123,7 @@ public sealed class BackendLoginTests
         var adas = AccountOfTheDevice();
 
         // Reinstalled, the device is new to the backend, which gives it an account of its own.
-        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        Forget("device-id", "device-id.last-good");
         string? name = null;
         using (var game = HeadlessGame.Start(new() { Device = device }))
         {
@@ -142,9 +142,16 @@ public sealed class BackendLoginTests
 
         string? AccountOfTheDevice()
         {
-            File.Delete(Path.Combine(device.DataFolder, "social-login.json"));
+            Forget("social-login.json", "social-login.last-good.json");
             using var game = HeadlessGame.Start(new() { Device = device });
             return PlayFabAuthController.PlayFabId;
+        }
+
+        // A secret and its copy go together, as when the game is installed anew.
+        void Forget(params string[] files)
+        {
+            foreach (var file in files)
+                File.Delete(Path.Combine(device.DataFolder, file));
         }
     }
 
