@@ -14,6 +14,11 @@ public sealed class BoosterShots : IShots
             game.Tap(nameof(UIHammerBoosterButton));
             game.Advance(1);
         }),
+        Shot.InGame("UIBottomBubbleHint-x2", game =>
+        {
+            game.Tap(nameof(UIX2BoosterButton));
+            game.Advance(1);
+        }),
         Shot.InGame("UIBottomBubbleHint-revert", game =>
         {
             game.Drop(4);

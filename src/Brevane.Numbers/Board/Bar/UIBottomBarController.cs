@@ -3,9 +3,8 @@ namespace Brevane.Numbers.Screens.Game;
 /// <summary>The row of booster buttons under the board, one below each column.</summary>
 public sealed class UIBottomBarController : RowLayout
 {
-    // The player may go on playing under a bubble, so those of the outer buttons stand beside the next block, clear
-    // of it and of the columns, each on its own side of it.
-    private const float SideBubbleWidth = 406;
+    // The player may go on playing under a bubble, so every bubble stands beside the next block, clear of it and of
+    // the columns. That of the middle button reaches under the block to it.
     private const float SideBubbleShift = 63;
 
     public UIBottomBarController()
@@ -13,12 +12,16 @@ public sealed class UIBottomBarController : RowLayout
         Spacing = 12;
         var pitch = BoardLayout.ColumnPitch;
         Add(
-            new UIHammerBoosterButton { BubbleHint = Beside("BOOSTER_bubble_hammer", SideBubbleShift) },
-            new UISwapBoosterButton { BubbleHint = Beside("BOOSTER_bubble_swap", SideBubbleShift - pitch) },
-            new UIX2BoosterButton { BubbleHint = new("BOOSTER_bubble_x2") },
-            new UIRevertMoveBoosterButton { BubbleHint = Beside("BOOSTER_bubble_revert", pitch - SideBubbleShift) },
+            new UIHammerBoosterButton { BubbleHint = new("BOOSTER_bubble_hammer", SideBubbleShift) },
+            new UISwapBoosterButton { BubbleHint = new("BOOSTER_bubble_swap", SideBubbleShift - pitch) },
+            new UIX2BoosterButton
+            {
+                BubbleHint = new(
+                    "BOOSTER_bubble_x2",
+                    UIBottomBubbleHint.ShiftToReach(-BoardLayout.LaneWidth / 2 + 20),
+                    isSlanted: true),
+            },
+            new UIRevertMoveBoosterButton { BubbleHint = new("BOOSTER_bubble_revert", pitch - SideBubbleShift) },
             new UIAdsRewardedBoosterButton());
     }
-
-    private static UIBottomBubbleHint Beside(string term, float shift) => new(term, SideBubbleWidth, shift);
 }

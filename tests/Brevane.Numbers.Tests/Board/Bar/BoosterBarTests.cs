@@ -204,6 +204,7 @@ public sealed class BoosterBarTests
     [Theory]
     [InlineData(nameof(UIHammerBoosterButton))]
     [InlineData(nameof(UISwapBoosterButton))]
+    [InlineData(nameof(UIX2BoosterButton))]
     [InlineData(nameof(UIRevertMoveBoosterButton))]
     public void A_bubble_leaves_the_next_block_and_the_columns_to_be_tapped(string button)
     {
