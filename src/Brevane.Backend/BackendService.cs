@@ -116,7 +116,8 @@ public sealed class BackendService : IDisposable
             _database.Transact(() => answer(new Caller(_logins.Authenticate(call.Ticket), call.Root), request)));
     }
 
-    private static string? ProfileAt(Call call) => ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root);
+    private static string? ProfileAt(Call call) =>
+        ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root);
 
     private static Reply Picture(byte[] picture) => new(HttpStatusCode.OK, "image/png", picture);
 

@@ -63,7 +63,8 @@ internal static class Require
             yield return characters.GetTextElement();
     }
 
-    // Spacing marks stand beside their letter; these are drawn over or around it, and a heap of them overflows the line.
+    // Spacing marks stand beside their letter; these are drawn over or around it, and a heap of them overflows the
+    // line.
     private static int MarksOn(string character) => character.EnumerateRunes().Count(rune =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark);
 }

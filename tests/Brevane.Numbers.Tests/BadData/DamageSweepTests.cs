@@ -78,9 +78,9 @@ public sealed class DamageSweepTests
     {
         foreach (var (name, sound) in Payer.Value.Files)
         {
-            var texts = name.EndsWith(".json", StringComparison.Ordinal) || name == "device-id"
-                ? Damage.OfText(Encoding.UTF8.GetString(sound))
-                : [];
+            var isText = name.EndsWith(".json", StringComparison.Ordinal)
+                || name.StartsWith("device-id", StringComparison.Ordinal);
+            var texts = isText ? Damage.OfText(Encoding.UTF8.GetString(sound)) : [];
 
             Sweep(Payer.Value, name, [.. Damage.OfBytes(sound), .. texts], (device, value) => File.WriteAllBytes(
                 Path.Combine(device.DataFolder, name), value as byte[] ?? Encoding.UTF8.GetBytes((string)value)));

@@ -25,10 +25,9 @@ internal sealed class BoardBenchmark : IBenchmark
         yield return new Figure("35 moving blocks at 1080 × 2160, median frame", MovingBlocks(1080), "ms", 5);
 
         var moveEnds = StoredMoveEnds();
-        yield return new Figure(
-            "Move end with its game stored at 480 × 960, median frame", FrameMeter.Percentile(moveEnds, 50), "ms", 2.5);
-        yield return new Figure(
-            "Move end with its game stored at 480 × 960, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 2.5);
+        const string MoveEnd = "Move end with its game stored at 480 × 960";
+        yield return new Figure($"{MoveEnd}, median frame", FrameMeter.Percentile(moveEnds, 50), "ms", 2.5);
+        yield return new Figure($"{MoveEnd}, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 2.5);
 
         // The first cascade of a process also compiles its code, which is not what this measures.
         LongCascade();

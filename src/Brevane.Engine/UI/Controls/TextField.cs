@@ -58,7 +58,7 @@ public class TextField : Component, IClickHandler
             Focus();
     }
 
-    /// <summary>Takes each character whole or not at all, so that a full field never ends in part of an emoji.</summary>
+    /// <summary>Takes each character whole or not at all, so that a full field never ends in half an emoji.</summary>
     internal void Type(string text)
     {
         var characters = StringInfo.GetTextElementEnumerator(text);

@@ -85,7 +85,7 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
         return result.ToString();
     }
 
-    /// <returns>The length of the longest start of the text that ends between two characters and fits the room.</returns>
+    /// <returns>The length of the longest start of the text that fits the room and ends between characters.</returns>
     private static int WholeCharactersWithin(string text, int room)
     {
         var length = 0;

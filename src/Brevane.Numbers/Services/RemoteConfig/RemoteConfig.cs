@@ -17,7 +17,9 @@ public sealed class RemoteConfig : BoundAssetSingleton<RemoteConfig>
     public RemoteConfigItem? GetItem(ERemoteConfigKey key, bool canCreate = false) =>
         canCreate ? GetOrCreateItem(key) : _items.GetValueOrDefault(key);
 
-    /// <summary>The designers' text for the key, which no cached or fetched value changes; null where they gave none.</summary>
+    /// <summary>
+    /// The designers' text for the key, which no cached or fetched value changes; null where they gave none.
+    /// </summary>
     public string? GetDefaultValue(ERemoteConfigKey key) => _defaults.GetValueOrDefault(key);
 
     /// <param name="defaultValue">Stands in for a missing item, but not for a text that doesn't parse.</param>

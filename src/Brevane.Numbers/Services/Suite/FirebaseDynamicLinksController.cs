@@ -8,8 +8,8 @@ public sealed class FirebaseDynamicLinksController : BoundCreateSingleton<Fireba
     public IReadOnlyList<string> ReceivedLinks => _receivedLinks;
 
     /// <summary>
-    /// The pairs after a link's first "?", split at every "&amp;", so that an empty pair is an empty name. A pair without
-    /// exactly one "=" has an empty value, and of two pairs with one name the later one counts.
+    /// The pairs after a link's first "?", split at every "&amp;", so that an empty pair is an empty name. A pair
+    /// without exactly one "=" has an empty value, and of two pairs with one name the later one counts.
     /// </summary>
     public static Dictionary<string, string> ParseQueryString(string link)
     {
