@@ -1,6 +1,8 @@
+using System.Globalization;
 using Brevane.AppEvents;
 using Brevane.Dev;
 using Brevane.Numbers.Data;
+using Brevane.RemoteConfigs;
 using Brevane.Rewards;
 using static Brevane.AppEvents.EAppEvent;
 
@@ -16,10 +18,13 @@ public sealed class PlayerDataTests
         using var device = new TestDevice();
         using (var first = HeadlessGame.Start(new() { Device = device }))
         {
-            Assert.Equal(300, first.Coins);
-            Assert.False(Spend(301));
+            // The balance is made before any remote value is in force, so it starts from the shipped one.
+            var shipped = RemoteConfig.Required.GetDefaultValue(ERemoteConfigKey.player_coins_start);
+            var starting = int.Parse(shipped!, CultureInfo.InvariantCulture);
+            Assert.Equal(starting, first.Coins);
+            Assert.False(Spend(starting + 1));
             Assert.False(PrefsManager.HasKey(EPrefsKey.player_data_coins));
-            Assert.True(Spend(300));
+            Assert.True(Spend(starting));
         }
 
         using var second = HeadlessGame.Start(new() { Device = device });
@@ -69,7 +74,7 @@ public sealed class PlayerDataTests
     [Fact]
     public void Clearing_data_brings_back_the_starting_balance()
     {
-        using var game = HeadlessGame.Start(new() { Coins = 5000 });
+        using var game = HeadlessGame.Start(new() { Coins = 5000, Remote = { ["player_coins_start"] = "300" } });
 
         ApplicationController.Instance.ClearData(reload: true);
         game.Advance(3);

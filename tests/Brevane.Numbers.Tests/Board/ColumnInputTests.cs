@@ -69,7 +69,7 @@ public sealed class ColumnInputTests
     [Fact]
     public void A_waiting_booster_takes_only_a_quick_tap_and_lets_no_block_drop()
     {
-        using var game = Continue("4 16", setup: new() { Coins = 140 });
+        using var game = Continue("4 16", setup: new() { Coins = Prices.Double, Remote = Prices.Remote });
         game.TapBooster<UIX2BoosterButton>();
 
         game.Press(CellPoint(0, 0));

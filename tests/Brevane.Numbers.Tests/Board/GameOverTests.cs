@@ -99,7 +99,7 @@ public sealed class GameOverTests
     {
         var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
         (save.Revive, save.Score) = (revives, 900);
-        var game = HeadlessGame.Start(new GameSetup { Coins = 1000 }.WithSave(save));
+        var game = HeadlessGame.Start(new GameSetup { Coins = 1000, Remote = Prices.Remote }.WithSave(save));
         game.PressPlay();
         if (!withAds)
             game.MakeAdsUnavailable();

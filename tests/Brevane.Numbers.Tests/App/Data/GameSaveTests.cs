@@ -115,7 +115,8 @@ public sealed class GameSaveTests
     [InlineData(11, EInventoryItem.BOOSTER_HINT, 220)]
     public void Boosters_grow_dearer_with_the_highest_block(int highest, EInventoryItem item, int price)
     {
-        using var table = new RulesTable("2", change: save => save.MaxNumPowMerged = highest);
+        using var table = new RulesTable(
+            "2", change: save => save.MaxNumPowMerged = highest, setup: new() { Remote = Prices.Remote });
 
         Assert.Equal(price, GameDataController.Instance.GetPriceForBooster(item));
     }

@@ -178,7 +178,7 @@ public sealed class BoosterBarTests
     [Fact]
     public void A_new_highest_block_raises_the_prices()
     {
-        using var game = HeadlessGame.Continue("512", next: "512", setup: new() { Remote = Prices });
+        using var game = HeadlessGame.Continue("512", next: "512", setup: new() { Remote = Prices.Remote });
         Assert.Equal(["100", "120", "140", "60", "+50"], game.Texts(nameof(UIBottomBarController)));
 
         game.Drop(0);
@@ -332,20 +332,6 @@ public sealed class BoosterBarTests
         Assert.Empty(flights.Children);
     }
 
-    // The prices and the video's reward that these tests count with, whatever the designers choose.
-    private static Dictionary<string, string> Prices => new()
-    {
-        ["booster_lighting_inprice"] = "100",
-        ["booster_lighting_factor"] = "20",
-        ["booster_swap_inprice"] = "120",
-        ["booster_swap_factor"] = "20",
-        ["booster_x2_inprice"] = "140",
-        ["booster_x2_factor"] = "20",
-        ["booster_revert_inprice"] = "60",
-        ["booster_revert_factor"] = "10",
-        ["ads_coins_for_rewarded_video"] = "50",
-    };
-
     private static HeadlessGame Continue(string board, int coins) =>
-        HeadlessGame.Continue(board, setup: new() { Coins = coins, Remote = Prices });
+        HeadlessGame.Continue(board, setup: new() { Coins = coins, Remote = Prices.Remote });
 }

@@ -7,11 +7,12 @@ namespace Brevane.Numbers.Tests;
 /// <summary>A game on a given board, played without the pointer, with a record of what its rules did.</summary>
 internal sealed class RulesTable : IDisposable
 {
-    public RulesTable(string picture, string next = "2", Action<GameDataSaveModel>? change = null)
+    public RulesTable(
+        string picture, string next = "2", Action<GameDataSaveModel>? change = null, GameSetup? setup = null)
     {
         var save = BoardPicture.ToSave(picture, next);
         change?.Invoke(save);
-        Game = HeadlessGame.Start(new GameSetup { Coins = 0 }.WithSave(save));
+        Game = HeadlessGame.Start(((setup ?? new()) with { Coins = 0 }).WithSave(save));
         Game.PressPlay();
         Field.onMerge += pow => Merges.Add(NumberData.Dict[pow]);
     }

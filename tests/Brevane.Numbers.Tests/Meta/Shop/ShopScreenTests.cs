@@ -133,14 +133,14 @@ public sealed class ShopScreenTests
     }
 
     [Theory]
-    [InlineData(true, 50)]
+    [InlineData(true, Prices.Video)]
     [InlineData(false, 0)]
     public void The_video_popup_closes_and_either_pays_afterwards_or_says_that_there_is_no_video(bool hasAds, int coins)
     {
-        using var game = HeadlessGame.Start(new() { Coins = 0 });
+        using var game = HeadlessGame.Start(new() { Coins = 0, Remote = Prices.Remote });
         game.Ads.HasAds = hasAds;
         game.Open<UIWatchAdsPopup>();
-        Assert.Contains(game.Texts("UIWatchAdsPopup"), text => text.Contains("50"));
+        Assert.Contains($"Watch a short video and get {Prices.Video} coins.", game.Texts("UIWatchAdsPopup"));
 
         game.Tap("UIWatchAdsPopup/Watch");
         game.WaitUntilClosed<UIWatchAdsPopup>();

@@ -114,7 +114,8 @@ public sealed class MonetizationRuleTests
     private static string Play(EAppEvent moment, string variant)
     {
         var values = new Dictionary<string, string>();
-        var open = "*open_window_wait=240 *moveend_number=-1 *booster_use_number=-1 take_break_enable=false";
+        var open = "*open_window_wait=240 *moveend_number=-1 *booster_use_number=-1 take_break_enable=false "
+            + "offer_after_booster_less_coins=100";
         foreach (var pair in $"{open} {variant}".Replace("*", "ads_inter_on_").TrimEnd().Split(' '))
             values[pair.Split('=')[0]] = pair.Split('=')[1];
 

@@ -14,7 +14,7 @@ public sealed class LeaderboardRewardScreenTests
     [InlineData("Close", false)]
     public void Last_weeks_reward_is_paid_once_whichever_way_the_popup_is_left(string button, bool coinsFly)
     {
-        using var game = HeadlessGame.Start(new() { Coins = 0 });
+        using var game = HeadlessGame.Start(new() { Coins = 0, Remote = Prices.Remote });
         game.Device.AddRivals(new Rival(900, "Mira"));
         game.FinishWeek(score: 64);
         game.Open<UILeaderboardRewardScreen>();

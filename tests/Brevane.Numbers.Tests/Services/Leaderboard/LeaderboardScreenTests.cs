@@ -17,7 +17,7 @@ public sealed class LeaderboardScreenTests
     [Fact]
     public void The_board_counts_the_pending_score_and_shows_places_pictures_and_rewards()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new() { Remote = Prices.Remote });
         game.Device.AddRivals(new(900, "Mira"), new(700, "Theo"), new(300, "Noor"), new(9, "Omar"));
         PlayFabController.Instance.AddLeaderboardScore(500);
         game.TakeEvents();
@@ -42,7 +42,7 @@ public sealed class LeaderboardScreenTests
     [Fact]
     public void The_pinned_row_rides_on_its_place_and_waits_at_the_nearer_edge()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new() { Remote = Prices.Remote });
         game.Device.AddRivals(Enumerable.Range(1, 60).Select(step => new Rival(step * 10)));
         PlayFabController.Instance.AddLeaderboardScore(405);
         game.OpenLeaderboard();
@@ -149,7 +149,7 @@ public sealed class LeaderboardScreenTests
     [Fact]
     public void Friends_are_shown_only_after_a_login_that_shares_them()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new() { Remote = Prices.Remote });
         game.Device.AddRivals(new(900), new(700, "Theo"), new(600, "Noor", IsFriend: false));
         PlayFabController.Instance.AddLeaderboardScore(500);
         game.OpenLeaderboard();

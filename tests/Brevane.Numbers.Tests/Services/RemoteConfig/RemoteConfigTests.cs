@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests : IDisposable
 
             Assert.IsType<LoadingScene>(Scenes.Active);
             Assert.Equal(coins, VideoCoins);
-            Assert.Equal(60, RemoteConfigValues.GetInt(booster_revert_inprice));
+            Assert.Equal(Default(booster_revert_inprice), RemoteConfigValues.GetInt(booster_revert_inprice));
         }
     }
 
@@ -144,7 +144,7 @@ public sealed class RemoteConfigTests : IDisposable
         using var game = Start("{}");
 
         Assert.True(RemoteConfigController.Instance.IsRemoteLoaded);
-        Assert.Equal(50, VideoCoins);
+        Assert.Equal(Default(ads_coins_for_rewarded_video), VideoCoins);
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public sealed class RemoteConfigTests : IDisposable
             Assert.Equal(90, VideoCoins);
             Assert.False(RemoteConfigValues.GetBool(leaderboard_enable));
             Assert.Equal(0, RemoteConfigValues.GetInt(booster_x2_inprice));
-            Assert.Equal(20, RemoteConfigValues.GetInt(booster_x2_factor));
+            Assert.Equal(Default(booster_x2_factor), RemoteConfigValues.GetInt(booster_x2_factor));
         }
 
         _device.Clock.Advance(TimeSpan.FromDays(1));
@@ -194,7 +194,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(90, VideoCoins);
 
         RemoteConfigController.Instance.SetCampaign("autumn");
-        Assert.Equal(50, VideoCoins);
+        Assert.Equal(Default(ads_coins_for_rewarded_video), VideoCoins);
     }
 
     [Theory]
