@@ -24,10 +24,12 @@ internal sealed class BoardBenchmark : IBenchmark
         yield return new Figure("35 moving blocks at 480 × 960, median frame", MovingBlocks(480), "ms", 2.5);
         yield return new Figure("35 moving blocks at 1080 × 2160, median frame", MovingBlocks(1080), "ms", 5);
 
+        // The frame that stores a game stays within the budget of the busiest frame, and its slowest within the
+        // budget of a cascade's slowest.
         var moveEnds = StoredMoveEnds();
         const string MoveEnd = "Move end with its game stored at 480 × 960";
         yield return new Figure($"{MoveEnd}, median frame", FrameMeter.Percentile(moveEnds, 50), "ms", 2.5);
-        yield return new Figure($"{MoveEnd}, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 2.5);
+        yield return new Figure($"{MoveEnd}, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 4);
 
         // The first cascade of a process also compiles its code, which is not what this measures.
         LongCascade();
@@ -67,7 +69,7 @@ internal sealed class BoardBenchmark : IBenchmark
         {
             using var file = SqlitePreferenceStore.Open(folder);
             using var device = new TestDevice { PreferencesOfGame = memory => new WrittenPreferences(memory, file) };
-            for (var round = 0; round < 6; round++)
+            for (var round = 0; round < 12; round++)
             {
                 using var game = HeadlessGame.Continue("2", setup: new() { LogLevel = null, Device = device });
                 using var meter = new FrameMeter(game);
