@@ -61,6 +61,27 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_new_highest_block_is_paid_once_though_the_game_dies_before_its_move_ends()
+    {
+        using var device = new TestDevice();
+        // The three blocks merge, the coins are paid, and then the gap that the merge left closes.
+        var first = HeadlessGame.Continue("4 256 / 256", next: "256", setup: new() { Device = device, Coins = 1000 });
+        first.Tap("Column1");
+        first.Until(() => first.Coins > 1000);
+        Assert.True(first.Field.IsMoving);
+        var paid = first.Coins;
+        first.Kill();
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.PressPlay();
+        Assert.Equal(("4 256 / 256", "256", paid), (game.Board, game.NextBlock, game.Coins));
+
+        game.Drop(1);
+        Assert.Equal(("4 1024", paid), (game.Board, game.Coins));
+        Assert.DoesNotContain(GAME_NEW_MAX_MERGE, game.TakeEvents());
+    }
+
+    [Fact]
     public void Play_time_never_runs_backwards_when_the_clock_is_put_back()
     {
         using var game = HeadlessGame.Continue("4");

@@ -98,6 +98,17 @@ public sealed partial class GameDataController
             ClearData(gameMode);
     }
 
+    /// <summary>Raises the highest block of the stored game, and leaves the rest of it as it was.</summary>
+    public static void StoreNewHighest(EGameMode gameMode, int pow)
+    {
+        if (LoadData(gameMode) is not { } saveModel || saveModel.MaxNumPowMerged >= pow)
+            return;
+
+        saveModel.MaxNumPowMerged = pow;
+        saveModel.MaxNumPowMergedForDouble = Math.Max(saveModel.MaxNumPowMergedForDouble, pow);
+        SaveData(gameMode, saveModel);
+    }
+
     public static void ClearData(EGameMode gameMode)
     {
         Log.Message("GameDataController -> ClearData");
