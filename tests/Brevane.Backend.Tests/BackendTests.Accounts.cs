@@ -174,9 +174,7 @@ public abstract partial class BackendTests
     [Fact]
     public async Task A_picture_is_drawn_once_and_anew_when_its_profile_changed()
     {
-        var player = await NewPlayerAsync(score: 1);
-        await player.JoinSocialNetworkAsync("Ada");
-        var picture = new Uri((await player.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl ?? "");
+        var (player, picture) = await PlayerWithPictureAsync("Ada");
         var adas = await Connection.DownloadAsync(picture);
         Assert.Equal(adas, await Connection.DownloadAsync(picture));
         await RefusedAsync(BackendError.NotFound, Connection.DownloadAsync(new Uri(Connection.Root, "pictures/x.png")));

@@ -178,6 +178,15 @@ public abstract partial class BackendTests : IAsyncLifetime
         return player;
     }
 
+    /// <summary>A player on the board with a profile of that name, and the address of the profile's picture.</summary>
+    protected async Task<(BackendPlayer Player, Uri Picture)> PlayerWithPictureAsync(string name)
+    {
+        var player = await NewPlayerAsync(score: 1);
+        await player.JoinSocialNetworkAsync(name);
+        var picture = (await player.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl;
+        return (player, new Uri(Assert.IsType<string>(picture)));
+    }
+
     private static IEnumerable<(string Id, int Position, int Value)> RowsOf(Board board) =>
         board.Leaderboard.Select(entry => (entry.PlayFabId, entry.Position, entry.StatValue));
 

@@ -66,9 +66,7 @@ public sealed class ServerTests : BackendTests
     [Fact]
     public async Task A_picture_drawn_before_waits_for_no_call_ahead_of_it()
     {
-        var player = await NewPlayerAsync(score: 1);
-        await player.JoinSocialNetworkAsync("Ada");
-        var picture = new Uri((await player.GetTopAsync()).Leaderboard.Single().Profile.AvatarUrl ?? "");
+        var (player, picture) = await PlayerWithPictureAsync("Ada");
         var drawn = await Connection.DownloadAsync(picture);
 
         // Another program holds the database, so that every call waits for it, and fills the queue.
