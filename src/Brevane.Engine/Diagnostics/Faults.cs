@@ -16,7 +16,7 @@ public static class Faults
         {
             action(state);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ProcessEndedException)
         {
             Report(exception);
         }

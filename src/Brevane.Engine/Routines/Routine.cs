@@ -48,7 +48,7 @@ public sealed class Routine
                 return;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not ProcessEndedException)
         {
             Stop();
             Faults.Report(exception);

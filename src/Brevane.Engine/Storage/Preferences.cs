@@ -3,6 +3,12 @@ namespace Brevane.Engine;
 /// <summary>Typed access to the host's preference store. A value of another type reads as the default.</summary>
 public static class Preferences
 {
+    private static int _holds;
+    private static bool _isSaveWaiting;
+
+    /// <summary>Whether a <see cref="Hold"/> keeps saves back.</summary>
+    public static bool IsHeld => _holds > 0;
+
     private static IPreferenceStore Store => Application.Host.Preferences;
 
     public static bool Has(string key) => Store.Get(key) is not null;
@@ -23,5 +29,33 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    public static void Save() => Store.Save();
+    /// <summary>Makes the changes durable, or, while a hold keeps saves back, when the last hold is released.</summary>
+    public static void Save()
+    {
+        if (IsHeld)
+            _isSaveWaiting = true;
+        else
+            Store.Save();
+    }
+
+    /// <summary>
+    /// Keeps saves back until the hold is released, so that changes which belong together, such as a payment and
+    /// what it bought, reach the store in one write: a process that dies meanwhile keeps neither. Holds nest, and
+    /// the last one released saves what waited. Quitting saves all the same.
+    /// </summary>
+    public static PreferenceHold Hold()
+    {
+        _holds++;
+        return new PreferenceHold();
+    }
+
+    internal static void Release()
+    {
+        // A hold that outlived its run finds none to release.
+        if (_holds == 0 || --_holds > 0 || !_isSaveWaiting)
+            return;
+
+        _isSaveWaiting = false;
+        Store.Save();
+    }
 }

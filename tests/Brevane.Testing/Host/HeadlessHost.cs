@@ -21,6 +21,7 @@ public partial class HeadlessHost : IDisposable
 
     private readonly Queue<Exception> _faults = [];
     private readonly bool _ownsDevice;
+    private readonly RunPreferences _preferences;
 
     /// <param name="device">A new one, disposed with the host, unless given.</param>
     /// <param name="prepare">Sets the device up before the game starts.</param>
@@ -37,7 +38,8 @@ public partial class HeadlessHost : IDisposable
         Log.onEntry += Logs.Add;
         Terms.onMissing += term => MissingTerms.Add(term);
         Viewport.Resize(480, 960);
-        Run = new Run(game, Device.CreateHost());
+        _preferences = new RunPreferences(Device.Preferences);
+        Run = new Run(game, Device.CreateHost(_preferences));
         ThrowFaults();
     }
 
@@ -60,6 +62,13 @@ public partial class HeadlessHost : IDisposable
     /// </summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>How many saves of the preferences have written something since the launch.</summary>
+    public int Commits => _preferences.Commits;
+
+    /// <summary>Whether the game was killed: it plays no more frames, and stepping it throws.</summary>
+    public bool IsKilled => _preferences.HasEnded;
+
+    /// <param name="frames">Each throws <see cref="ProcessEndedException"/> once the game is killed.</param>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -68,7 +77,7 @@ public partial class HeadlessHost : IDisposable
                 throw new TimeoutException("Background work never finished.");
 
             Device.Clock.Advance(FrameTime);
-            Run.Frame();
+            Live(Run.Frame);
             ThrowFaults();
             onFrame?.Invoke();
         }
@@ -97,7 +106,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Minimises the window.</summary>
     public void Pause()
     {
-        Run.SetPaused(true);
+        Live(() => Run.SetPaused(true));
         ThrowFaults();
     }
 
@@ -105,22 +114,33 @@ public partial class HeadlessHost : IDisposable
     public void Resume(TimeSpan after = default)
     {
         Device.Clock.Advance(after);
-        Run.SetPaused(false);
+        Live(() => Run.SetPaused(false));
         ThrowFaults();
     }
 
     /// <summary>
-    /// Ends the game as a killed process ends: the preferences keep only what was stored by then, and nothing that
-    /// the game would store while it pauses and quits.
+    /// Ends the game as a killed process ends: nothing more of it runs, neither what it does when it pauses and quits
+    /// nor the answers of work in flight, and every store keeps only what it had committed. The preferences keep what
+    /// was saved by then; the backend's database and the other files, what was written to them.
     /// </summary>
     public void Kill()
     {
-        var stored = Device.Preferences.Values.ToDictionary();
-        Dispose();
-        Device.Preferences.DeleteAll();
-        foreach (var (key, value) in stored)
-            Device.Preferences.Set(key, value);
+        if (_running != this)
+            return;
+
+        _preferences.HasEnded = true;
+        _running = null;
+
+        // What the thread pool was doing may still reach the disk, as it would in the instant before the kill.
+        Background.WaitForAll(BackgroundPatience);
+        _faults.Clear();
+        Statics.Restore();
+        if (_ownsDevice)
+            Device.Dispose();
     }
+
+    /// <summary>Has the game killed right after its <paramref name="commits"/>th commit from now.</summary>
+    public void KillAtCommit(int commits) => _preferences.LastCommit = Commits + commits;
 
     /// <summary>Closes the window: the game pauses and quits.</summary>
     public void Dispose()
@@ -133,6 +153,10 @@ public partial class HeadlessHost : IDisposable
         {
             Run.Dispose();
         }
+        catch (ProcessEndedException)
+        {
+            // Killed on the way out: what it had saved by then stays.
+        }
         finally
         {
             Statics.Restore();
@@ -141,6 +165,23 @@ public partial class HeadlessHost : IDisposable
         }
 
         ThrowFaults();
+    }
+
+    // A commit that ends the process unwinds the frame, and the game is killed where it stood.
+    private void Live(Action play)
+    {
+        if (IsKilled)
+            throw new ProcessEndedException();
+
+        try
+        {
+            play();
+        }
+        catch (ProcessEndedException)
+        {
+            Kill();
+            throw;
+        }
     }
 
     private void ThrowFaults()

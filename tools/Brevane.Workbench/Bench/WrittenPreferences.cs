@@ -23,5 +23,9 @@ internal sealed class WrittenPreferences(IPreferenceStore memory, IPreferenceSto
         file.DeleteAll();
     }
 
-    public void Save() => file.Save();
+    public void Save()
+    {
+        memory.Save();
+        file.Save();
+    }
 }

@@ -59,11 +59,8 @@ internal sealed class Phone : IDisposable
     /// <summary>Ends the program without warning: nothing that it would store on its way out is kept.</summary>
     public void Kill()
     {
-        var stored = _device.Preferences.Values.ToList();
         _ledger.StopListening();
-        Game.Dispose();
-        _device.Preferences.DeleteAll();
-        stored.ForEach(entry => _device.Preferences.Set(entry.Key, entry.Value));
+        Game.Kill();
     }
 
     /// <param name="save">Replaces the saved game.</param>

@@ -7,14 +7,13 @@ namespace Brevane.Screens;
 /// </summary>
 public sealed class ScreenPlaceholder<T>(string resourcesPath) : Component where T : IScreen
 {
-    private static ScreenPlaceholder<T>? _current;
-
     private T? _screen;
 
     /// <summary>The loaded scene's placeholder for <typeparamref name="T"/>.</summary>
-    public static ScreenPlaceholder<T> Current => _current is { IsAlive: true }
-        ? _current
-        : throw new InvalidOperationException($"The scene has no placeholder for {typeof(T).Name}.");
+    public static ScreenPlaceholder<T> Current =>
+        ScreenRegistry.Placeholders.GetValueOrDefault(typeof(T)) is ScreenPlaceholder<T> { IsAlive: true } current
+            ? current
+            : throw new InvalidOperationException($"The scene has no placeholder for {typeof(T).Name}.");
 
     public T Load()
     {
@@ -31,5 +30,5 @@ public sealed class ScreenPlaceholder<T>(string resourcesPath) : Component where
     /// <summary>Does nothing while the screen has never been loaded.</summary>
     public void Hide(bool animated = true, bool force = false) => _screen?.Hide(animated, force);
 
-    protected override void OnCreated() => _current = this;
+    protected override void OnCreated() => ScreenRegistry.Placeholders[typeof(T)] = this;
 }
