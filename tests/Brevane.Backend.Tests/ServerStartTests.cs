@@ -14,26 +14,55 @@ public sealed class ServerStartTests : IDisposable
             ("LoginsPerMinute", "0", "Server:LoginsPerMinute is 0, but must be at least 1."),
             ("LoginsPerMinute", "-1", "Server:LoginsPerMinute is -1, but must be at least 1."),
             ("LoginsPerMinute", "many", "'many' at 'Server:LoginsPerMinute'"),
+            ("LoginsPerMinute__0", "50", "Server:LoginsPerMinute is a list or a section, but must be one value."),
             ("ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
             ("ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
+            ("ClockShift", "", "Server:ClockShift is empty, but must be one value."),
         ];
 
         // Each start takes a while, so they all start together.
-        var servers = cases.Select(start =>
-            ServerProcess.Launch(_device.DataFolder, new() { [$"Server__{start.Name}"] = start.Value })).ToList();
+        StopsInOneLine(cases.Select(start => (
+            ServerProcess.Launch(_device.DataFolder, new() { [$"Server__{start.Name}"] = start.Value }),
+            start.Complaint)));
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_used_stops_the_server_in_one_line()
+    {
+        (string Settings, string Complaint)[] cases =
+        [
+            ("""{"Server": {"LoginsPerMinute": 5,}""", "appsettings.json'. Could not parse the JSON file."),
+            ("""{"Server": {"LoginsPerMinute": [50]}}""", "Server:LoginsPerMinute is a list or a section"),
+            ("""{"Server": {"LoginsPerMinute": []}}""", "Server:LoginsPerMinute is empty"),
+            ("""{"Server": {"LoginsPerMinute": true}}""", "'True' at 'Server:LoginsPerMinute'"),
+            ("""{"Server": {"ClockShift": {"Days": 1}}}""", "Server:ClockShift is a list or a section"),
+            ("""{"Server": {"ClockShift": null}}""", "Server:ClockShift is empty"),
+        ];
+
+        StopsInOneLine(cases.Select((start, i) =>
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
+            File.WriteAllText(Path.Combine(folder, "appsettings.json"), start.Settings);
+            return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
+        }));
+    }
+
+    private static void StopsInOneLine(IEnumerable<(ChildProcess Server, string Complaint)> starts)
+    {
+        var servers = starts.ToList();
         try
         {
-            Assert.All(cases.Zip(servers), start =>
+            Assert.All(servers, start =>
             {
-                var (bad, server) = start;
+                var (server, complaint) = start;
                 Assert.Equal(1, server.WaitForExit());
                 Assert.Empty(server.Output);
-                Assert.Contains(bad.Complaint, Assert.Single(server.Errors));
+                Assert.Contains(complaint, Assert.Single(server.Errors));
             });
         }
         finally
         {
-            servers.ForEach(server => server.Dispose());
+            servers.ForEach(start => start.Server.Dispose());
         }
     }
 }

@@ -52,11 +52,13 @@ public sealed partial class ServerProcess : IDisposable
 
     /// <summary>Starts the server on loopback, to see how it fails. It must end soon, or a wait for it fails.</summary>
     /// <param name="environment">Settings, such as <c>Server__LoginsPerMinute</c>.</param>
-    public static ChildProcess Launch(string dataFolder, Dictionary<string, string?>? environment = null) =>
-        new("dotnet", [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder], environment)
-        {
-            Lifetime = RefusalPatience,
-        };
+    /// <param name="workingFolder">Where it looks for <c>appsettings.json</c>.</param>
+    public static ChildProcess Launch(
+        string dataFolder, Dictionary<string, string?>? environment = null, string? workingFolder = null)
+    {
+        string[] arguments = [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder];
+        return new("dotnet", arguments, environment, workingFolder) { Lifetime = RefusalPatience };
+    }
 
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
     private static string ProgramPath => Path.Combine(

@@ -11,12 +11,18 @@ public sealed class ChildProcess : IDisposable
     private readonly Stopwatch _age = Stopwatch.StartNew();
 
     /// <param name="environment">Variables to set; one without a value is removed.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    /// <param name="workingFolder">Where it starts; this process's working folder unless given.</param>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        Dictionary<string, string?>? environment = null,
+        string? workingFolder = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingFolder ?? "",
         };
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
