@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Brevane.Backend.Tests;
 
 public sealed class ServerStartTests : IDisposable
@@ -45,6 +47,47 @@ public sealed class ServerStartTests : IDisposable
             File.WriteAllText(Path.Combine(folder, "appsettings.json"), start.Settings);
             return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
         }));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_database_that_it_may_not_write_stops_the_server_in_one_line()
+    {
+        const UnixFileMode writing = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        List<string> folders = [MadeDatabase("file"), MadeDatabase("folder")];
+        var before = folders.Select(folder => File.ReadAllBytes(Path.Combine(folder, "backend.db"))).ToList();
+
+        // The first file may not be written, nor the second folder, where the log goes.
+        string[] locked = [Path.Combine(folders[0], "backend.db"), folders[1]];
+        foreach (var path in locked)
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~writing);
+
+        try
+        {
+            StopsInOneLine(folders.Select(folder =>
+                (ServerProcess.Launch(folder), "numbers-server: The database can't be used: ")));
+
+            // Neither is kept aside as damaged, nor written.
+            Assert.All(folders.Zip(before), made =>
+            {
+                var (folder, bytes) = made;
+                Assert.Equal(["backend.db"], Directory.GetFiles(folder).Select(Path.GetFileName));
+                Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "backend.db")));
+            });
+        }
+        finally
+        {
+            foreach (var path in locked)
+                File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.UserWrite);
+        }
+
+        string MadeDatabase(string name)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, name)).FullName;
+            using var backend = new BackendService(new(folder, _device.Clock));
+            backend.Open();
+            return folder;
+        }
     }
 
     private static void StopsInOneLine(IEnumerable<(ChildProcess Server, string Complaint)> starts)

@@ -50,14 +50,20 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>Starts the server on loopback, to see how it fails. It must end soon, or a wait for it fails.</summary>
+    /// <summary>
+    /// Starts the server on loopback, to see how it fails. It must end soon, or a wait for it fails. Started by root,
+    /// it keeps to the modes of files as anyone else's would.
+    /// </summary>
     /// <param name="environment">Settings, such as <c>Server__LoginsPerMinute</c>.</param>
     /// <param name="workingFolder">Where it looks for <c>appsettings.json</c>.</param>
     public static ChildProcess Launch(
         string dataFolder, Dictionary<string, string?>? environment = null, string? workingFolder = null)
     {
-        string[] arguments = [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder];
-        return new("dotnet", arguments, environment, workingFolder) { Lifetime = RefusalPatience };
+        string[] server = ["dotnet", ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder];
+        string[] command = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--", .. server]
+            : server;
+        return new(command[0], command[1..], environment, workingFolder) { Lifetime = RefusalPatience };
     }
 
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
