@@ -52,11 +52,22 @@ internal static class Program
         }
         catch (Exception exception) when (exception
             is BackendException or IOException or SocketException or UnauthorizedAccessException
-            or FormatException or ArgumentException or InvalidOperationException)
+            or FormatException or ArgumentException or InvalidOperationException or InvalidDataException)
         {
-            await Console.Error.WriteLineAsync($"numbers-server: {exception.Message}");
+            await Console.Error.WriteLineAsync($"numbers-server: {Reason(exception).ReplaceLineEndings(" ")}");
             return 1;
         }
+    }
+
+    /// <summary>What went wrong, with the causes that a settings file's failure leaves to its inner exceptions.</summary>
+    private static string Reason(Exception exception) => exception is InvalidDataException
+        ? string.Join(' ', Causes(exception).Select(cause => cause.Message))
+        : exception.Message;
+
+    private static IEnumerable<Exception> Causes(Exception exception)
+    {
+        for (var cause = exception; cause is not null; cause = cause.InnerException)
+            yield return cause;
     }
 
     private static BackendService OpenBackend(string dataFolder, ServerSettings settings)

@@ -21,7 +21,9 @@ public sealed record ServerSettings
     /// <exception cref="InvalidOperationException">A setting can't be read or is out of range.</exception>
     public static ServerSettings From(IConfiguration configuration)
     {
-        var settings = configuration.GetSection(Section).Get<ServerSettings>() ?? new ServerSettings();
+        var section = configuration.GetSection(Section);
+        CheckShapes(section);
+        var settings = section.Get<ServerSettings>() ?? new ServerSettings();
         Check(settings.LoginsPerMinute >= 1, nameof(LoginsPerMinute), settings.LoginsPerMinute, "at least 1");
         Check(
             settings.ClockShift >= -LongestClockShift && settings.ClockShift <= LongestClockShift,
@@ -30,6 +32,26 @@ public sealed record ServerSettings
             $"at most {LongestClockShift.TotalDays:0} days either way");
 
         return settings;
+    }
+
+    /// <summary>
+    /// Refuses a setting that is not one value, such as a list in <c>appsettings.json</c>, which the binder would pass
+    /// over and leave at its default.
+    /// </summary>
+    private static void CheckShapes(IConfigurationSection section)
+    {
+        // The binder matches names in any letter case.
+        var names = typeof(ServerSettings).GetProperties()
+            .Select(property => property.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var setting in section.GetChildren())
+        {
+            if (names.Contains(setting.Key) && string.IsNullOrEmpty(setting.Value))
+            {
+                var shape = setting.GetChildren().Any() ? "a list or a section" : "empty";
+                throw new InvalidOperationException($"The setting {setting.Path} is {shape}, but must be one value.");
+            }
+        }
     }
 
     private static void Check(bool isInRange, string name, object value, string range)

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -114,16 +115,14 @@ public abstract partial class BackendTests : IAsyncLifetime
         Assert.Equal(rubbish, File.ReadAllText(path));
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData(false)]
     [InlineData(true)]
+    [SupportedOSPlatform("linux")]
     public async Task Its_files_are_for_their_owner_alone_even_where_others_could_read_them(bool isOld)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         // An earlier version made the file as SQLite does, for others to read as well.
-        if (isOld && !OperatingSystem.IsWindows())
+        if (isOld)
         {
             RunSql("PRAGMA user_version");
             var readableByAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
@@ -137,9 +136,8 @@ public abstract partial class BackendTests : IAsyncLifetime
         Assert.Equal(["backend.db", "backend.db-shm", "backend.db-wal"], files);
         Assert.Equal(["600", "600", "600"], files.Select(file => ModeOf(file!)));
 
-        string ModeOf(string file) => OperatingSystem.IsWindows()
-            ? ""
-            : Convert.ToString((int)File.GetUnixFileMode(Path.Combine(Device.DataFolder, file)), toBase: 8);
+        string ModeOf(string file) =>
+            Convert.ToString((int)File.GetUnixFileMode(Path.Combine(Device.DataFolder, file)), toBase: 8);
     }
 
     [Fact]

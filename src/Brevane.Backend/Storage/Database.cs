@@ -190,6 +190,13 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         // Closing the last connection folds the log into the main file, which is then whole by itself.
         _connection.Open();
 
+        // SQLite opens a file that it may not write for reading alone, and would refuse every write that came.
+        if (raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
+        {
+            Close();
+            throw Unusable("it can be read, but not written.");
+        }
+
         // A new file has nothing to lose yet, so making it needn't wait for the disk.
         Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");
         var version = RunInTransaction(() =>

@@ -9,6 +9,9 @@ public sealed partial class ServerProcess : IDisposable
 {
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
 
+    // A server that refuses to start ends within a second or two, even several at once on a busy machine.
+    private static readonly TimeSpan RefusalPatience = TimeSpan.FromSeconds(20);
+
     private readonly Process _process = new();
 
     /// <param name="clock">The server's clock starts at this one's present.</param>
@@ -47,10 +50,21 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>Starts the server on loopback, to see how it fails.</summary>
+    /// <summary>
+    /// Starts the server on loopback, to see how it fails. It must end soon, or a wait for it fails. Started by root,
+    /// it keeps to the modes of files as anyone else's would.
+    /// </summary>
     /// <param name="environment">Settings, such as <c>Server__LoginsPerMinute</c>.</param>
-    public static ChildProcess Launch(string dataFolder, Dictionary<string, string?>? environment = null) =>
-        new("dotnet", [ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder], environment);
+    /// <param name="workingFolder">Where it looks for <c>appsettings.json</c>.</param>
+    public static ChildProcess Launch(
+        string dataFolder, Dictionary<string, string?>? environment = null, string? workingFolder = null)
+    {
+        string[] server = ["dotnet", ProgramPath, "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder];
+        string[] command = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
+            ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--", .. server]
+            : server;
+        return new(command[0], command[1..], environment, workingFolder) { Lifetime = RefusalPatience };
+    }
 
     // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
     private static string ProgramPath => Path.Combine(

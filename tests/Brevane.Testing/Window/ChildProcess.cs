@@ -8,14 +8,21 @@ public sealed class ChildProcess : IDisposable
 {
     private readonly ConcurrentQueue<string> _output = [];
     private readonly ConcurrentQueue<string> _errors = [];
+    private readonly Stopwatch _age = Stopwatch.StartNew();
 
     /// <param name="environment">Variables to set; one without a value is removed.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    /// <param name="workingFolder">Where it starts; this process's working folder unless given.</param>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        Dictionary<string, string?>? environment = null,
+        string? workingFolder = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingFolder ?? "",
         };
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
@@ -34,6 +41,12 @@ public sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Errors => _errors;
 
+    /// <summary>
+    /// How long after its start the program must have ended by itself, for one that is expected to. Unless it is given,
+    /// each wait for the end may take <see cref="Poll.Patience"/>.
+    /// </summary>
+    public TimeSpan? Lifetime { get; init; }
+
     /// <param name="name">The signal as <c>kill</c> names it, such as "TERM".</param>
     public void Signal(string name)
     {
@@ -44,8 +57,12 @@ public sealed class ChildProcess : IDisposable
     /// <returns>The exit code.</returns>
     public int WaitForExit()
     {
-        if (!Process.WaitForExit(Poll.Patience))
-            throw new TimeoutException($"{Process.StartInfo.FileName} never ended.");
+        var patience = Lifetime is { } lifetime ? lifetime - _age.Elapsed : Poll.Patience;
+        if (!Process.WaitForExit(patience > TimeSpan.Zero ? patience : TimeSpan.Zero))
+        {
+            var command = string.Join(' ', [Process.StartInfo.FileName, .. Process.StartInfo.ArgumentList]);
+            throw new TimeoutException($"{command} never ended.");
+        }
 
         // Only the wait without a limit also waits for the last lines of output.
         Process.WaitForExit();
