@@ -67,6 +67,9 @@ public sealed class BackendService : IDisposable
         Wire.PathOf(typeof(LoginToSocialNetworkRequest)),
     ];
 
+    /// <summary>How many profile pictures were drawn since the backend was made. Every other one was kept.</summary>
+    public int PicturesDrawn => _pictures.Drawn;
+
     /// <summary>Opens the database now, so that a broken one is found before the first player comes.</summary>
     /// <exception cref="BackendException">The database can't be used.</exception>
     public void Open() => _database.Transact(() => new Done());

@@ -175,8 +175,10 @@ public abstract partial class BackendTests
     public async Task A_picture_is_drawn_once_and_anew_when_its_profile_changed()
     {
         var (player, picture) = await PlayerWithPictureAsync("Ada");
+        var drawn = Backend.PicturesDrawn;
         var adas = await Connection.DownloadAsync(picture);
         Assert.Equal(adas, await Connection.DownloadAsync(picture));
+        Assert.Equal(drawn + 1, Backend.PicturesDrawn);
         await RefusedAsync(BackendError.NotFound, Connection.DownloadAsync(new Uri(Connection.Root, "pictures/x.png")));
 
         // Another program renames her, which the backend notices at its next call.
@@ -186,6 +188,7 @@ public abstract partial class BackendTests
 
         Assert.NotEqual(adas, bobs);
         Assert.Equal(bobs, await Connection.DownloadAsync(picture));
+        Assert.Equal(drawn + 2, Backend.PicturesDrawn);
         using var bitmap = SKBitmap.Decode(bobs);
         Assert.Equal((128, 128), (bitmap.Width, bitmap.Height));
     }

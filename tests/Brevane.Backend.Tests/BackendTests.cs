@@ -14,8 +14,10 @@ public abstract partial class BackendTests : IAsyncLifetime
 
     protected BackendConnection Connection => _connection ?? throw new InvalidOperationException("Not connected yet.");
 
-    public async Task InitializeAsync() => _connection =
-        await ConnectAsync(new BackendService(new(Device.DataFolder, Device.Clock) { PasswordIterations = 1 }));
+    protected BackendService Backend =>
+        field ??= new(new(Device.DataFolder, Device.Clock) { PasswordIterations = 1 });
+
+    public async Task InitializeAsync() => _connection = await ConnectAsync(Backend);
 
     public virtual Task DisposeAsync()
     {

@@ -15,6 +15,7 @@ internal sealed class ProfilePictures
     private readonly Database _database;
     private readonly SocialProfiles _profiles;
     private long _forgettings;
+    private int _drawn;
 
     public ProfilePictures(Database database, SocialProfiles profiles)
     {
@@ -22,6 +23,9 @@ internal sealed class ProfilePictures
         _profiles = profiles;
         database.onStale += Forget;
     }
+
+    /// <summary>How many pictures were drawn, rather than found kept.</summary>
+    public int Drawn => Volatile.Read(ref _drawn);
 
     /// <summary>The picture if it was drawn before. It needs no database.</summary>
     public byte[]? Kept(string profile)
@@ -45,6 +49,7 @@ internal sealed class ProfilePictures
 
         // Drawing takes a while, and the database is free meanwhile.
         var picture = ProfilePicture.Draw(name);
+        Interlocked.Increment(ref _drawn);
         lock (_gate)
         {
             // A name read before the pictures were forgotten may be out of date already.
