@@ -55,7 +55,7 @@ internal static class Names
             yield return characters.GetTextElement();
     }
 
-    /// <returns>The length of the name's first character, which is all that a name cut short may keep.</returns>
+    /// <returns>The length of the name's first character, the least that a name cut short keeps.</returns>
     public static int FirstCharacterLength(string name) => StringInfo.GetNextTextElementLength(name);
 
     /// <summary>

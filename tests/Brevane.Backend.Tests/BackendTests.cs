@@ -77,6 +77,9 @@ public abstract partial class BackendTests : IAsyncLifetime
             // The script could work with half a surrogate pair, but its call can't be recorded.
             ("RunScript", Script("clearPlayerStatistic", $$"""{"statisticName": "{{Weekly}}", "x": "\ud800"}"""),
                 BackendError.BadRequest),
+            ("UpdateDisplayName", """{"DisplayName": "Ada\ud800"}""", BackendError.BadRequest),
+            ("LoginToSocialNetwork", """{"Name": "Ada\udc00", "Password": "long enough", "Permissions": []}""",
+                BackendError.BadRequest),
             ("NoSuchThing", "{}", BackendError.NotFound),
         ];
 
