@@ -13,14 +13,14 @@ public sealed class BackendService : IDisposable
     private readonly Dictionary<string, Func<Call, object>> _routes = [];
     private readonly Database _database;
     private readonly SocialProfiles _profiles;
-    private readonly ProfilePictures _pictures;
+    private readonly PictureCache _pictures;
     private readonly Logins _logins;
 
     public BackendService(BackendSettings settings)
     {
         _database = new Database(Path.Combine(settings.DataFolder, "backend.db"), settings);
         _profiles = new SocialProfiles(_database, settings);
-        _pictures = new ProfilePictures(_database, _profiles);
+        _pictures = new PictureCache(_database, _profiles);
         var accounts = new Accounts(_database, settings, _profiles);
         _logins = new Logins(_database, settings, accounts, _profiles);
         var remoteValues = new RemoteValuesFile(settings.DataFolder);
@@ -66,6 +66,9 @@ public sealed class BackendService : IDisposable
         Wire.PathOf(typeof(LoginWithSocialTokenRequest)),
         Wire.PathOf(typeof(LoginToSocialNetworkRequest)),
     ];
+
+    /// <summary>How many profile pictures were drawn since the backend was made. Every other one was kept.</summary>
+    public int PicturesDrawn => _pictures.Drawn;
 
     /// <summary>Opens the database now, so that a broken one is found before the first player comes.</summary>
     /// <exception cref="BackendException">The database can't be used.</exception>
@@ -117,7 +120,7 @@ public sealed class BackendService : IDisposable
     }
 
     private static string? ProfileAt(Call call) =>
-        ProfilePicture.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root);
+        PictureAddress.ProfileAt(call.Root.AbsoluteUri + call.Path, call.Root);
 
     private static Reply Picture(byte[] picture) => new(HttpStatusCode.OK, "image/png", picture);
 

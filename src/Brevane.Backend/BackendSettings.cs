@@ -28,5 +28,10 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// </summary>
     public Action<string>? ReportDamage { get; init; }
 
+    /// <summary>
+    /// Told which files, left for others to read as an earlier version did, were made their owner's alone.
+    /// </summary>
+    public Action<string>? ReportNarrowing { get; init; }
+
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

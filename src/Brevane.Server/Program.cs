@@ -77,7 +77,10 @@ internal static class Program
         else
             Directory.CreateDirectory(dataFolder, OwnerOnly);
 
-        var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift)));
+        var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift))
+        {
+            ReportNarrowing = message => Console.WriteLine($"numbers-server: {message}"),
+        });
         backend.Open();
         return backend;
     }

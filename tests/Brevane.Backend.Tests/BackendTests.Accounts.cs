@@ -175,8 +175,10 @@ public abstract partial class BackendTests
     public async Task A_picture_is_drawn_once_and_anew_when_its_profile_changed()
     {
         var (player, picture) = await PlayerWithPictureAsync("Ada");
+        var drawn = Backend.PicturesDrawn;
         var adas = await Connection.DownloadAsync(picture);
         Assert.Equal(adas, await Connection.DownloadAsync(picture));
+        Assert.Equal(drawn + 1, Backend.PicturesDrawn);
         await RefusedAsync(BackendError.NotFound, Connection.DownloadAsync(new Uri(Connection.Root, "pictures/x.png")));
 
         // Another program renames her, which the backend notices at its next call.
@@ -186,6 +188,7 @@ public abstract partial class BackendTests
 
         Assert.NotEqual(adas, bobs);
         Assert.Equal(bobs, await Connection.DownloadAsync(picture));
+        Assert.Equal(drawn + 2, Backend.PicturesDrawn);
         using var bitmap = SKBitmap.Decode(bobs);
         Assert.Equal((128, 128), (bitmap.Width, bitmap.Height));
     }
@@ -196,9 +199,9 @@ public abstract partial class BackendTests
         var player = await NewPlayerAsync();
         string[] hidden =
         [
-            "\u3164", "Ada\u3164", "\u115F\u1160", "\uFFA0Ada", "\u2800", "Ada \u2800", "Ada\u034F", "Ada\u00AD",
-            "\u180EAda", "Ada\u2065", "Ada\uFE0F", "\u17B4Ada", "Ada\U0001BCA0", "Ada\U0001D173", "Ada\U000E0100",
-            "Za\u0301\u0302\u0303\u0304lgo", "a\u20DD\u20DD\u0301\u0302",
+            "\u3164", "Ada\u3164", "\u115F\u1160", "\uFFA0Ada", "\u2800", "Ada \u2800", "Ada\u00AD", "\u180EAda",
+            "Ada\u2065", "\u17B4Ada", "Ada\U0001BCA0", "Ada\U0001D173", "Ada \uFE0F", "\u200CAda", "Ada \u200D",
+            "Ada\U000E0041\U000E0042", "Za\u0301\u0302\u0303\u0304lgo", "a\u20DD\u20DD\u0301\u0302",
         ];
         foreach (var name in hidden)
             await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateDisplayNameRequest(name)));
@@ -213,9 +216,86 @@ public abstract partial class BackendTests
         foreach (var name in shown)
         {
             await player.SendAsync(new UpdateDisplayNameRequest(name));
+            Assert.Equal(
+                name.Normalize(), (await player.SendAsync(new GetAccountInfoRequest())).Profile.DisplayName);
+        }
+    }
+
+    [Fact]
+    public async Task Names_are_taken_as_people_write_them()
+    {
+        var player = await NewPlayerAsync();
+        foreach (var name in EverydayNames.All)
+        {
+            var token = await LogInSociallyAsync(name);
+            await player.SendAsync(new UpdateDisplayNameRequest(name));
+
+            Assert.Equal(name, await NameOfAsync(token));
             Assert.Equal(name, (await player.SendAsync(new GetAccountInfoRequest())).Profile.DisplayName);
         }
     }
+
+    [Fact]
+    public async Task A_profile_made_under_earlier_rules_still_logs_in()
+    {
+        // Earlier builds took these names, and the rules of today apply only to new ones.
+        foreach (var name in new[] { "Za\u0301\u0302\u0303\u0304lgo", "I \u2764\uFE0F \u0645\u0646", "\u3164Ada" })
+        {
+            var made = await MakeEarlierProfileAsync(name, "its own password");
+
+            Assert.Equal(made, await ProfileIdOfAsync(await LogInSociallyAsync(name, "its own password")));
+            await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync(name, "another password"));
+        }
+    }
+
+    [Fact]
+    public async Task Names_that_look_alike_are_one_profile()
+    {
+        var jose = await LogInSociallyAsync("Jose\u0301 Pe\u0301rez", "his password");
+        var again = await LogInSociallyAsync("JOS\u00C9 P\u00C9REZ", "his password");
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("Jos\u00E9  P\u00E9rez", "a stranger's"));
+        Assert.Equal(await ProfileIdOfAsync(jose), await ProfileIdOfAsync(again));
+        Assert.Equal("Jos\u00E9 P\u00E9rez", await NameOfAsync(jose));
+
+        await LogInSociallyAsync("Bob", "his password");
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("\uFF22\uFF4F\uFF42", "a stranger's"));
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("Bob\u200C", "a stranger's"));
+
+        // Two profiles that an earlier build told apart keep their own names and passwords.
+        string[] twins = ["Rene\u0301e", "Ren\u00E9e"];
+        var made = new List<string>();
+        foreach (var twin in twins)
+            made.Add(await MakeEarlierProfileAsync(twin, $"{twin}'s password"));
+
+        foreach (var (twin, profile) in twins.Zip(made))
+            Assert.Equal(profile, await ProfileIdOfAsync(await LogInSociallyAsync(twin, $"{twin}'s password")));
+    }
+
+    [Fact]
+    public async Task A_name_must_start_with_a_character_that_a_board_can_show()
+    {
+        var tooLong = new string('\u1100', 30) + "\u1161";
+
+        var refusal = await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync(tooLong));
+        await LogInSociallyAsync($"Bob {tooLong}");
+
+        Assert.Contains($"{UpdateDisplayNameRequest.MaxLength}", refusal.Message);
+    }
+
+    /// <summary>Makes a profile as an earlier build did, which kept the name as typed under its capitals.</summary>
+    /// <returns>The profile's id.</returns>
+    private async Task<string> MakeEarlierProfileAsync(string name, string password)
+    {
+        var profile = await ProfileIdOfAsync(await LogInSociallyAsync("Placeholder", password));
+        RunSql($"UPDATE profiles SET name = '{name}', name_key = '{name.ToUpperInvariant()}' WHERE id = '{profile}'");
+        return profile;
+    }
+
+    private async Task<string> ProfileIdOfAsync(SocialToken token) =>
+        $"{(await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me")))["id"]}";
+
+    private async Task<string> NameOfAsync(SocialToken token) =>
+        $"{(await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me")))["name"]}";
 
     protected Task<SocialToken> LogInSociallyAsync(string name, string password = BackendPlayer.Password) =>
         Connection.SendAsync(new LoginToSocialNetworkRequest(name, password, SocialPermissions.All));

@@ -15,8 +15,10 @@ public abstract partial class BackendTests : IAsyncLifetime
 
     protected BackendConnection Connection => _connection ?? throw new InvalidOperationException("Not connected yet.");
 
-    public async Task InitializeAsync() => _connection =
-        await ConnectAsync(new BackendService(new(Device.DataFolder, Device.Clock) { PasswordIterations = 1 }));
+    protected BackendService Backend =>
+        field ??= new(new(Device.DataFolder, Device.Clock) { PasswordIterations = 1 });
+
+    public async Task InitializeAsync() => _connection = await ConnectAsync(Backend);
 
     public virtual Task DisposeAsync()
     {
@@ -75,6 +77,9 @@ public abstract partial class BackendTests : IAsyncLifetime
                 BackendError.BadRequest),
             // The script could work with half a surrogate pair, but its call can't be recorded.
             ("RunScript", Script("clearPlayerStatistic", $$"""{"statisticName": "{{Weekly}}", "x": "\ud800"}"""),
+                BackendError.BadRequest),
+            ("UpdateDisplayName", """{"DisplayName": "Ada\ud800"}""", BackendError.BadRequest),
+            ("LoginToSocialNetwork", """{"Name": "Ada\udc00", "Password": "long enough", "Permissions": []}""",
                 BackendError.BadRequest),
             ("NoSuchThing", "{}", BackendError.NotFound),
         ];

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using Brevane.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -108,6 +109,28 @@ public sealed class ServerTests : BackendTests
         Assert.StartsWith("numbers-server: The database can't be used: ", Assert.Single(server.Errors));
         Assert.Equal(log, File.ReadAllBytes(main + "-wal"));
         Assert.Equal(loss == "emptied", File.Exists(main));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void The_server_says_once_that_it_made_a_file_its_owners_alone()
+    {
+        // SQLite makes a file that others may read, as earlier versions left it.
+        RunSql("PRAGMA user_version");
+        File.SetUnixFileMode(
+            Path.Combine(Device.DataFolder, "backend.db"),
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        var said = new List<string>();
+        for (var start = 0; start < 2; start++)
+        {
+            using var server = ServerProcess.Launch(Device.DataFolder);
+            Poll.Until(() => server.Output.Any(line => line.Contains("Now listening on:", StringComparison.Ordinal)));
+            said.AddRange(server.Output.Where(line => line.StartsWith("numbers-server:", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(
+            "numbers-server: Only the owner may read backend.db now; others could before.", Assert.Single(said));
     }
 
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)

@@ -6,5 +6,5 @@ internal sealed record Account(string PlayerId, DateTime Created, string? Displa
 {
     /// <summary>Players may know one server by different names, so the picture's address is made for each.</summary>
     public PlayerProfile ProfileFor(Caller viewer) =>
-        new(DisplayName, Avatar is null ? null : ProfilePicture.AddressOf(Avatar, viewer.Root));
+        new(DisplayName, Avatar is null ? null : PictureAddress.Of(Avatar, viewer.Root));
 }

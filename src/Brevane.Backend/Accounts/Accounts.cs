@@ -32,7 +32,7 @@ internal sealed class Accounts(Database database, BackendSettings settings, Soci
     public Done UpdateAvatarUrl(Caller caller, UpdateAvatarUrlRequest request)
     {
         // Everyone who opens the board downloads this address, so it must not lead anywhere but here.
-        var profile = ProfilePicture.ProfileAt(request.ImageUrl, caller.Root);
+        var profile = PictureAddress.ProfileAt(request.ImageUrl, caller.Root);
         Require.That(
             request.ImageUrl.Length == 0 || (profile is not null && social.NameOf(profile) is not null),
             "An avatar is a profile picture of this backend.");

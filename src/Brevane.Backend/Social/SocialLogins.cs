@@ -6,64 +6,117 @@ namespace Brevane.Backend;
 
 /// <summary>
 /// Trades a name and a password for a token. Passwords are hashed between transactions, since that is slow on purpose
-/// and nobody else should wait for it.
+/// and nobody else should wait for it. Names that look alike lead to one profile; what they have in common is worked
+/// out from the stored names, not stored, so that the file stays as earlier builds read and write it.
 /// </summary>
-internal sealed class SocialLogins(Database database, BackendSettings settings, SocialProfiles profiles)
+internal sealed class SocialLogins
 {
-    private PasswordHasher<string> Hasher =>
-        field ??= new(Options.Create(new PasswordHasherOptions { IterationCount = settings.PasswordIterations }));
+    private readonly Database _database;
+    private readonly BackendSettings _settings;
+    private readonly SocialProfiles _profiles;
+    private Dictionary<string, string>? _profilesByKey;
 
+    public SocialLogins(Database database, BackendSettings settings, SocialProfiles profiles)
+    {
+        _database = database;
+        _settings = settings;
+        _profiles = profiles;
+        database.onStale += () => _profilesByKey = null;
+    }
+
+    private PasswordHasher<string> Hasher =>
+        field ??= new(Options.Create(new PasswordHasherOptions { IterationCount = _settings.PasswordIterations }));
+
+    /// <summary>
+    /// The profiles under the keys of their names. Where earlier builds let two names that look alike make two
+    /// profiles, the key leads to one of them, and each is still found by its own name.
+    /// </summary>
+    private Dictionary<string, string> ProfilesByKey => _profilesByKey ??= _database
+        .Rows(
+            "SELECT id, name FROM profiles ORDER BY id",
+            row => (Key: Names.KeyOf(row.GetString(1)), Id: row.GetString(0)))
+        .DistinctBy(profile => profile.Key)
+        .ToDictionary(profile => profile.Key, profile => profile.Id);
+
+    /// <summary>Logs in to the profile of the name, or makes one. Only a new one's name must meet the rules.</summary>
     public SocialToken LogIn(LoginToSocialNetworkRequest request)
     {
-        var name = Require.Name(request.Name, MaxNameLength);
+        var name = Names.Tidy(request.Name);
+        Require.That(name.Length is > 0 and <= MaxNameLength, $"A name has 1 to {MaxNameLength} characters.");
         Require.That(
             request.Password.Length is >= MinPasswordLength and <= MaxPasswordLength,
             $"A password has {MinPasswordLength} to {MaxPasswordLength} characters.");
         Require.That(request.Permissions.All(SocialPermissions.All.Contains), "There is no such permission.");
 
         var profile = TryCreate(name, request.Password) ?? Verify(name, request.Password);
-        return database.Transact(() => IssueToken(profile, [.. request.Permissions.Distinct()]));
+        return _database.Transact(() => IssueToken(profile, [.. request.Permissions.Distinct()]));
     }
 
-    private static string KeyOf(string name) => name.ToUpperInvariant();
+    /// <summary>The key under which every earlier build kept the name, and still the one it finds first.</summary>
+    private static string ExactKeyOf(string name) => name.ToUpperInvariant();
 
-    private (string Id, string PasswordHash)? Find(string name) => database.Transact(() => database.Rows(
-        "SELECT id, password_hash FROM profiles WHERE name_key = $1",
-        row => ((string, string)?)(row.GetString(0), row.GetString(1)),
-        KeyOf(name)).SingleOrDefault());
+    /// <summary>Looks for the name as it was typed, then for one that looks like it. Runs in a transaction.</summary>
+    private (string Id, string PasswordHash)? Find(string name)
+    {
+        var found = _database.Rows(
+            "SELECT id, password_hash FROM profiles WHERE name_key = $1",
+            row => ((string, string)?)(row.GetString(0), row.GetString(1)),
+            ExactKeyOf(name));
+        if (found is [var exact])
+            return exact;
+
+        return ProfilesByKey.TryGetValue(Names.KeyOf(name), out var id)
+            ? (id, _database.Text("SELECT password_hash FROM profiles WHERE id = $1", id)!)
+            : null;
+    }
 
     /// <returns>Null when the name is taken, even if only while the password was being hashed.</returns>
     private string? TryCreate(string name, string password)
     {
-        if (Find(name) is not null)
+        if (_database.Transact(() => Find(name)) is not null)
             return null;
+
+        var shown = Require.Name(name, MaxNameLength);
+        Require.That(
+            Names.FirstCharacterLength(shown) <= UpdateDisplayNameRequest.MaxLength,
+            $"A name starts with a character of at most {UpdateDisplayNameRequest.MaxLength} units, as boards show.");
 
         var id = Secrets.NewPublicId();
         var hash = Hasher.HashPassword(id, password);
-        var added = database.Transact(() => database.Execute(
-            "INSERT OR IGNORE INTO profiles (id, name, name_key, password_hash) VALUES ($1, $2, $3, $4)",
-            id,
-            name,
-            KeyOf(name),
-            hash));
+        return _database.Transact(() =>
+        {
+            if (Find(name) is not null)
+                return null;
 
-        return added > 0 ? id : null;
+            var added = _database.Execute(
+                "INSERT OR IGNORE INTO profiles (id, name, name_key, password_hash) VALUES ($1, $2, $3, $4)",
+                id,
+                shown,
+                ExactKeyOf(shown),
+                hash);
+            if (added == 0)
+                return null;
+
+            // A write that is rolled back makes the database say that what was read may no longer hold.
+            ProfilesByKey.TryAdd(Names.KeyOf(shown), id);
+            return id;
+        });
     }
 
     private string Verify(string name, string password) =>
-        Find(name) is var (id, hash)
+        _database.Transact(() => Find(name)) is var (id, hash)
         && Hasher.VerifyHashedPassword(id, hash, password) != PasswordVerificationResult.Failed
             ? id
             : throw new BackendException(BackendError.WrongPassword, "This name has another password.");
 
     private SocialToken IssueToken(string profile, IReadOnlyList<string> permissions)
     {
-        var now = settings.UtcNow;
-        var token = new SocialToken(Secrets.NewSecret(), permissions, now + settings.TokenLifetime);
+        var now = _settings.UtcNow;
+        var token = new SocialToken(Secrets.NewSecret(), permissions, now + _settings.TokenLifetime);
 
-        profiles.SetSharesFriends(profile, permissions.Contains(SocialPermissions.Friends));
-        database.Execute("DELETE FROM tokens WHERE expires_at <= $1", now.Ticks);
-        database.Execute(
+        _profiles.SetSharesFriends(profile, permissions.Contains(SocialPermissions.Friends));
+        _database.Execute("DELETE FROM tokens WHERE expires_at <= $1", now.Ticks);
+        _database.Execute(
             "INSERT INTO tokens VALUES ($1, $2, $3)", Secrets.Hash(token.Text), profile, token.ExpiresAt.Ticks);
 
         return token;

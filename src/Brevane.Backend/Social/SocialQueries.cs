@@ -26,7 +26,7 @@ internal sealed class SocialQueries(SocialProfiles profiles)
 
                 // Signing up asks for no address.
                 "email" => "",
-                "picture" => Describe(ProfilePicture.AddressOf(profile, root)),
+                "picture" => Describe(PictureAddress.Of(profile, root)),
                 _ => throw new BackendException(BackendError.BadRequest, "A profile has no such field."),
             };
         }
@@ -49,8 +49,8 @@ internal sealed class SocialQueries(SocialProfiles profiles)
         ["data"] = new JsonObject
         {
             ["url"] = picture,
-            ["width"] = ProfilePicture.Size,
-            ["height"] = ProfilePicture.Size,
+            ["width"] = PictureDrawing.Size,
+            ["height"] = PictureDrawing.Size,
             ["is_silhouette"] = false,
         },
     };

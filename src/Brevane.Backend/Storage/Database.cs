@@ -144,7 +144,7 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
     /// <summary>
     /// Refuses a file that has lost its main part, which SQLite would take for a new one, dropping the log that holds
     /// all that was written since the last fold. Makes a new file readable by its owner only, as are its log and index,
-    /// which SQLite makes with the main file's mode.
+    /// which SQLite makes with the main file's mode, and tells of the older files that it makes so.
     /// </summary>
     private void PrepareFile()
     {
@@ -170,10 +170,20 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
             new FileStream(path, options).Dispose();
         }
 
+        var narrowed = new List<string>();
         foreach (var file in FileSuffixes.Select(suffix => path + suffix).Where(File.Exists))
         {
             if ((File.GetUnixFileMode(file) & ~OwnerOnly) != 0)
+            {
                 File.SetUnixFileMode(file, File.GetUnixFileMode(file) & OwnerOnly);
+                narrowed.Add(file);
+            }
+        }
+
+        if (narrowed.Count > 0)
+        {
+            var names = string.Join(", ", narrowed.Select(Path.GetFileName));
+            settings.ReportNarrowing?.Invoke($"Only the owner may read {names} now; others could before.");
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brevane.Backend;
 using static Brevane.Backend.LoginToSocialNetworkRequest;
 
@@ -64,7 +65,7 @@ public sealed partial class SocialLoginDialog : Canvas
                 Complain("SOCIAL_LOGIN_Error_password", _password);
                 break;
             case BackendError.BadRequest:
-                Complain("SOCIAL_LOGIN_Error_name", _name);
+                Complain(StartsTooLong(_name.Text) ? "SOCIAL_LOGIN_Error_long" : "SOCIAL_LOGIN_Error_name", _name);
                 break;
             case BackendError.TooManyLogins:
                 Complain("SOCIAL_LOGIN_Error_attempts", _password);
@@ -74,6 +75,13 @@ public sealed partial class SocialLoginDialog : Canvas
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether the name's first character alone is longer than a board's name, as some Hangul syllables written in
+    /// their letters are. Earlier profiles may have such a name, so only the backend's refusal tells.
+    /// </summary>
+    private static bool StartsTooLong(string name) =>
+        StringInfo.GetNextTextElementLength(name.TrimStart(' ')) > UpdateDisplayNameRequest.MaxLength;
 
     private void Complain(string term, TextField toMend)
     {

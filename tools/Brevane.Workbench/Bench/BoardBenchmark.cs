@@ -28,8 +28,8 @@ internal sealed class BoardBenchmark : IBenchmark
         // budget of a cascade's slowest.
         var moveEnds = StoredMoveEnds();
         const string MoveEnd = "Move end with its game stored at 480 × 960";
-        yield return new Figure($"{MoveEnd}, median frame", FrameMeter.Percentile(moveEnds, 50), "ms", 2.5);
-        yield return new Figure($"{MoveEnd}, 99 % of frames", FrameMeter.Percentile(moveEnds, 99), "ms", 4);
+        yield return new Figure($"{MoveEnd}, median frame", Figure.Percentile(moveEnds, 50), "ms", 2.5);
+        yield return new Figure($"{MoveEnd}, 99 % of frames", Figure.Percentile(moveEnds, 99), "ms", 4);
 
         // The first cascade of a process also compiles its code, which is not what this measures.
         LongCascade();

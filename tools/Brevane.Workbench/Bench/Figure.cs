@@ -6,6 +6,10 @@ internal sealed record Figure(string Name, double Value, string Unit, double Bud
 {
     public bool IsMet => IsFloor ? Value >= Budget : Value <= Budget;
 
+    /// <summary>The value within which that share of the measured values stayed.</summary>
+    public static double Percentile(IReadOnlyCollection<double> values, double percent) =>
+        values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
+
     private string Limit => IsFloor ? "least" : "most";
 
     public override string ToString() => FormattableString.Invariant(

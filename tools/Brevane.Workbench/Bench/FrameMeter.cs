@@ -20,13 +20,13 @@ internal sealed class FrameMeter : IDisposable
 
     public int FramesDrawn { get; private set; }
 
-    public double MedianAllocatedBytes => Percentile(_allocatedBytes, 50);
+    public double MedianAllocatedBytes => Figure.Percentile(_allocatedBytes, 50);
 
     /// <summary>The milliseconds of the frame measured last.</summary>
     public double LastMilliseconds => _milliseconds[^1];
 
     /// <summary>The time in milliseconds within which that share of the measured frames stayed.</summary>
-    public double Percentile(double percent) => Percentile(_milliseconds, percent);
+    public double Percentile(double percent) => Figure.Percentile(_milliseconds, percent);
 
     public void Measure(int frames = 1)
     {
@@ -56,7 +56,4 @@ internal sealed class FrameMeter : IDisposable
     }
 
     public void Dispose() => _surface.Dispose();
-
-    public static double Percentile(IReadOnlyCollection<double> values, double percent) =>
-        values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
 }

@@ -42,10 +42,10 @@ internal sealed class PictureFetching : IBenchmark
         var crowd = $"while {Fetchers} connections fetch pictures";
         return
         [
-            new("A player's call to a quiet server, median", Percentile(quiet, 50), "ms", Budget: 2),
-            new("A player's call to a quiet server, 99 %", Percentile(quiet, 99), "ms", Budget: 5),
-            new($"A player's call {crowd}, median", Percentile(crowded, 50), "ms", Budget: 2),
-            new($"A player's call {crowd}, 99 %", Percentile(crowded, 99), "ms", Budget: 5),
+            new("A player's call to a quiet server, median", Figure.Percentile(quiet, 50), "ms", Budget: 2),
+            new("A player's call to a quiet server, 99 %", Figure.Percentile(quiet, 99), "ms", Budget: 5),
+            new($"A player's call {crowd}, median", Figure.Percentile(crowded, 50), "ms", Budget: 2),
+            new($"A player's call {crowd}, 99 %", Figure.Percentile(crowded, 99), "ms", Budget: 5),
             new("Pictures fetched meanwhile", fetched / (WarmUp + Duration).TotalSeconds, "/s", Budget: 10_000,
                 IsFloor: true),
         ];
@@ -104,7 +104,4 @@ internal sealed class PictureFetching : IBenchmark
 
         return fetched;
     }
-
-    private static double Percentile(List<double> values, double percent) =>
-        values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100) - 1);
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Brevane.Backend;
 using static Brevane.PlayFab.BackendRequests;
 
@@ -59,30 +58,23 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
         }
     }
 
-    public void SetUserTitleDisplayName(string name, Action<bool>? callback) =>
-        Tell(new UpdateDisplayNameRequest(name.Length > MaxNameLength ? Shorten(name) : name), callback);
+    /// <summary>Sends the name as boards show it, composed, and cut to fit them when it is longer.</summary>
+    public void SetUserTitleDisplayName(string name, Action<bool>? callback)
+    {
+        var shown = name.Normalize();
+        Tell(new UpdateDisplayNameRequest(shown.Length > MaxNameLength ? Shorten(shown) : shown), callback);
+    }
 
     public void SetUserAvatarUrl(string url, Action<bool>? callback) => Tell(new UpdateAvatarUrlRequest(url), callback);
 
     /// <summary>
-    /// Keeps whole words while they fit and as much of the next one as fits, counted as the backend counts, but never
-    /// part of a character: an emoji or a letter with its accents stays whole or goes.
+    /// Keeps as many whole characters as fit, counted as the backend counts: an emoji or a letter with its accents
+    /// stays whole or goes. The words keep the spaces between them, and none is left at the end.
     /// </summary>
     private static string Shorten(string name)
     {
-        var result = new StringBuilder();
-        foreach (var word in name.Split(' ', StringSplitOptions.TrimEntries))
-        {
-            var kept = WholeCharactersWithin(word, MaxNameLength - result.Length);
-            result.Append(word, 0, kept);
-            if (kept < word.Length || result.Length == MaxNameLength)
-                break;
-
-            if (result.Length < MaxNameLength - 1)
-                result.Append(' ');
-        }
-
-        return result.ToString();
+        var words = string.Join(' ', name.Split(' ', StringSplitOptions.TrimEntries));
+        return words[..WholeCharactersWithin(words, MaxNameLength)].TrimEnd(' ');
     }
 
     /// <returns>The length of the longest start of the text that fits the room and ends between characters.</returns>

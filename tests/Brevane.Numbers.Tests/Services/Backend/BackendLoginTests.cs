@@ -191,13 +191,15 @@ public sealed class BackendLoginTests
     [InlineData("exactly  twenty-five long", "exactly  twenty-five long")]
     [InlineData("abcdefghijklm nopqrstuvwxyz", "abcdefghijklm nopqrstuvwx")]
     [InlineData("abcdefghijklmnopqrstuvwxyz0123456789", "abcdefghijklmnopqrstuvwxy")]
-    [InlineData("abcdefghijklmnopqrstuvwx yz", "abcdefghijklmnopqrstuvwxy")]
+    [InlineData("abcdefghijklmnopqrstuvwx yz", "abcdefghijklmnopqrstuvwx")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaa bcdefgh", "aaaaaaaaaaaaaaaaaaaaaaaa")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaa bcdefgh", "aaaaaaaaaaaaaaaaaaaaaaa b")]
     [InlineData("abcdefghijklm nopqrstuvwx🎉z", "abcdefghijklm nopqrstuvwx")]
     [InlineData("abcdefghijklmnopqrstuvw🎉 and more", "abcdefghijklmnopqrstuvw🎉")]
     [InlineData("abcdefghijklmnopqrstuvwx 🎉🎉", "abcdefghijklmnopqrstuvwx")]
     [InlineData("abcdefghijklmnopqrstuv🇫🇷🇫🇷", "abcdefghijklmnopqrstuv")]
-    [InlineData("abcdefghijklmnopqrstuvwxéz", "abcdefghijklmnopqrstuvwx")]
-    [InlineData("Zoë abcdefghijklmnopqrstuvwxyz", "Zoë abcdefghijklmnopqrst")]
+    [InlineData("abcdefghijklmnopqrstuvwxé́z", "abcdefghijklmnopqrstuvwx")]
+    [InlineData("Zoë abcdefghijklmnopqrstuvwxyz", "Zoë abcdefghijklmnopqrstu")]
     public void A_long_name_is_cut_to_fit(string name, string sent)
     {
         using var game = HeadlessGame.Start();

@@ -47,6 +47,33 @@ public sealed class SocialLoginTests
     }
 
     [Fact]
+    public void Names_as_people_write_them_are_taken_by_the_dialog_and_shown_on_the_boards()
+    {
+        using var game = HeadlessGame.Start();
+        foreach (var name in EverydayNames.All)
+        {
+            Social.LogOut();
+            game.LogInSocially(name);
+            string? shown = null;
+            PlayFabController.Instance.AuthController.GetAccountInfo(info => shown = info?.Profile.DisplayName);
+            game.Step();
+
+            Assert.Equal(name, shown);
+        }
+    }
+
+    [Fact]
+    public void A_name_that_starts_with_a_character_too_long_for_a_board_is_refused_in_so_many_words()
+    {
+        using var game = HeadlessGame.Start();
+
+        game.LogInSocially(new string('\u1100', 30) + "\u1161");
+
+        Assert.Contains(game.Texts("SocialLoginDialog"), text => text.Contains("too long to show"));
+        Assert.False(Social.IsLogin);
+    }
+
+    [Fact]
     public void The_profile_has_a_picture_that_loads()
     {
         using var game = HeadlessGame.Start();

@@ -2,27 +2,12 @@ using System.Numerics;
 
 namespace Brevane.Backend;
 
-/// <summary>A profile's picture: a little creature whose colours and face follow from the profile's name.</summary>
-internal static class ProfilePicture
+/// <summary>Draws a profile's picture: a little creature whose colours and face follow from the profile's name.</summary>
+internal static class PictureDrawing
 {
     public const int Size = 128;
 
-    private const string Folder = "pictures/";
-    private const string Extension = ".png";
-
     private static readonly Vector3 Ink = new(0.09f, 0.1f, 0.22f);
-
-    public static string AddressOf(string profile, Uri root) => $"{root.AbsoluteUri}{Folder}{profile}{Extension}";
-
-    /// <summary>The profile id in a picture's address, or null for any other address.</summary>
-    public static string? ProfileAt(string address, Uri root)
-    {
-        var start = root.AbsoluteUri + Folder;
-        return address.StartsWith(start, StringComparison.Ordinal)
-            && address.EndsWith(Extension, StringComparison.Ordinal)
-            ? address[start.Length..^Extension.Length]
-            : null;
-    }
 
     /// <returns>A PNG file.</returns>
     public static byte[] Draw(string name)

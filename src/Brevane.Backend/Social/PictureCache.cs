@@ -4,7 +4,7 @@ namespace Brevane.Backend;
 /// The profiles' pictures, each drawn once. A picture follows from its profile's name, which nothing here changes, so
 /// one is kept until the database says that what was read may no longer hold, as when another program wrote to it.
 /// </summary>
-internal sealed class ProfilePictures
+internal sealed class PictureCache
 {
     // Ten full boards of pictures, at about a kilobyte and a half each.
     private const int MaxKept = 1000;
@@ -14,14 +14,20 @@ internal sealed class ProfilePictures
     private readonly Queue<string> _keptOrder = [];
     private readonly Database _database;
     private readonly SocialProfiles _profiles;
-    private long _forgettings;
 
-    public ProfilePictures(Database database, SocialProfiles profiles)
+    // One more each time that the kept pictures are forgotten.
+    private long _generation;
+    private int _drawn;
+
+    public PictureCache(Database database, SocialProfiles profiles)
     {
         _database = database;
         _profiles = profiles;
         database.onStale += Forget;
     }
+
+    /// <summary>How many pictures were drawn, rather than found kept.</summary>
+    public int Drawn => Volatile.Read(ref _drawn);
 
     /// <summary>The picture if it was drawn before. It needs no database.</summary>
     public byte[]? Kept(string profile)
@@ -36,19 +42,20 @@ internal sealed class ProfilePictures
         if (Kept(profile) is { } kept)
             return kept;
 
-        long forgettings;
+        long generation;
         lock (_gate)
-            forgettings = _forgettings;
+            generation = _generation;
 
         if (_database.Transact(() => _profiles.NameOf(profile)) is not { } name)
             return null;
 
         // Drawing takes a while, and the database is free meanwhile.
-        var picture = ProfilePicture.Draw(name);
+        var picture = PictureDrawing.Draw(name);
+        Interlocked.Increment(ref _drawn);
         lock (_gate)
         {
             // A name read before the pictures were forgotten may be out of date already.
-            if (forgettings == _forgettings && _kept.TryAdd(profile, picture))
+            if (generation == _generation && _kept.TryAdd(profile, picture))
                 Keep(profile);
         }
 
@@ -66,7 +73,7 @@ internal sealed class ProfilePictures
     {
         lock (_gate)
         {
-            _forgettings++;
+            _generation++;
             _kept.Clear();
             _keptOrder.Clear();
         }

@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+
+namespace Brevane.Backend;
+
+/// <summary>
+/// What a name is made of. A character is a whole text element: a letter with its accents, or an emoji with the
+/// joiners, selectors and tags that make it one picture.
+/// </summary>
+internal static class Names
+{
+    /// <summary>A pattern with no dots, which draws as a space and isn't one.</summary>
+    private const int BrailleBlank = 0x2800;
+
+    /// <summary>Ends the tags that follow a flag, which say whose flag it is.</summary>
+    private const int CancelTag = 0xE007F;
+
+    private const int FirstTag = 0xE0020;
+
+    /// <summary>
+    /// Unicode's default ignorable code points, such as the Hangul fillers, joiners and variation selectors.
+    /// </summary>
+    private static readonly (int First, int Last)[] DefaultIgnorable =
+    [
+        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
+        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
+        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
+    ];
+
+    /// <returns>The name with single spaces between its words and none around them, as every build kept it.</returns>
+    public static string Tidy(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>
+    /// What two names that look alike have in common: the same letters, whatever their case, their width or the way
+    /// their accents were typed, and without what shows nothing.
+    /// </summary>
+    public static string KeyOf(string name)
+    {
+        var shown = new StringBuilder(name.Length);
+        foreach (var rune in name.EnumerateRunes())
+        {
+            if (!IsDefaultIgnorable(rune.Value))
+                shown.Append(rune);
+        }
+
+        return Tidy(shown.ToString().Normalize(NormalizationForm.FormKC))
+            .ToUpperInvariant()
+            .Normalize(NormalizationForm.FormKC);
+    }
+
+    public static IEnumerable<string> CharactersOf(string text)
+    {
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        while (characters.MoveNext())
+            yield return characters.GetTextElement();
+    }
+
+    /// <returns>The length of the name's first character, the least that a name cut short keeps.</returns>
+    public static int FirstCharacterLength(string name) => StringInfo.GetNextTextElementLength(name);
+
+    /// <summary>
+    /// Whether the character draws something, or is the space between words. What draws nothing may stand inside one
+    /// that does, as a joiner between two emoji, but never alone. Tags, which could spell a hidden text, stand only
+    /// in the sequence of a flag.
+    /// </summary>
+    public static bool IsShown(string character)
+    {
+        var runes = character.EnumerateRunes().ToList();
+        if (runes.Any(IsTag) && !(runes[^1].Value == CancelTag && !IsTag(runes[0])))
+            return false;
+
+        return character == " " || runes.Any(Draws);
+    }
+
+    /// <summary>
+    /// The marks drawn over, under or around the character's letter, a heap of which spills out of its line. Those
+    /// that a letter was composed with count too.
+    /// </summary>
+    public static int MarksOn(string character) =>
+        character.Normalize(NormalizationForm.FormD).EnumerateRunes().Count(rune =>
+            Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+            && !IsDefaultIgnorable(rune.Value));
+
+    private static bool Draws(Rune rune) =>
+        !(Rune.IsWhiteSpace(rune)
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+            || rune.Value == BrailleBlank
+            || IsDefaultIgnorable(rune.Value));
+
+    private static bool IsTag(Rune rune) => rune.Value is >= FirstTag and <= CancelTag;
+
+    /// <summary>Whether text shows nothing for the code point unless a font has a glyph for it, which few do.</summary>
+    private static bool IsDefaultIgnorable(int codePoint) =>
+        DefaultIgnorable.Any(range => codePoint >= range.First && codePoint <= range.Last);
+}
