@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Brevane.Backend;
+using Brevane.Platform;
 using Brevane.PlayFab;
 using Brevane.Social;
 
@@ -156,6 +158,45 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_stored_social_login_brings_a_device_that_lost_its_secret_back_to_its_account_for_good()
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var starts = new List<(string? Session, string Device, string Social)>();
+        for (var start = 0; start < 3; start++)
+        {
+            // As in the window, the backend answers the start's logins only after the social network has started.
+            string? session;
+            using (var game = HeadlessGame.Launch(new() { Device = device, Services = StallingLogins }))
+            {
+                game.WaitForMenu();
+                game.Backend.SendStalled();
+                game.Step(10);
+                session = PlayFabAuthController.PlayFabId;
+            }
+
+            starts.Add((session, AccountOf(device, "device"), AccountOf(device, "social")));
+        }
+
+        Assert.All(starts, start => Assert.Equal((adas, adas, adas), start));
+
+        static PlatformServices StallingLogins(PlatformServices services)
+        {
+            ((WatchedBackend)services.Backend).Stalls = request =>
+                request is LoginWithDeviceIdRequest or LoginWithSocialTokenRequest;
+            return services;
+        }
+    }
+
+    [Fact]
     public void A_forced_link_that_fails_is_tried_once_more_after_unlinking()
     {
         using var game = HeadlessGame.Start();
@@ -227,6 +268,22 @@ public sealed class BackendLoginTests
 
         game.LogInSocially();
         Assert.Contains("Can't reach the server. Try again later.", game.Texts("SocialLoginDialog"));
+    }
+
+    /// <returns>The account that the device's backend gives the stored device secret or social login.</returns>
+    private static string AccountOf(TestDevice device, string identity)
+    {
+        using var connection = device.ConnectToBackend();
+        var folder = device.DataFolder;
+        IRequest<Session> login = identity == "device"
+            ? new LoginWithDeviceIdRequest(
+                BackendSettings.DefaultTitleId, File.ReadAllText(Path.Combine(folder, "device-id")), "", "", false)
+            : new LoginWithSocialTokenRequest(
+                BackendSettings.DefaultTitleId,
+                $"{JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "social-login.json")))?["Token"]?["Text"]}",
+                false);
+
+        return Task.Run(() => connection.SendAsync(login)).GetAwaiter().GetResult().PlayerId;
     }
 
     private static (string Device, string? Player) Identify(TestDevice? device) => Identify(device, out _);
