@@ -32,31 +32,60 @@ public sealed class BackendLoginTests
     }
 
     [Theory]
-    [InlineData("deleted", true)]
-    [InlineData("cut short", true)]
-    [InlineData("cut short with its copy", false)]
-    public void A_lost_device_secret_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
-        string damage, bool keepsAccount)
+    [InlineData("deleted", "kept", true)]
+    [InlineData("cut short", "kept", true)]
+    [InlineData("one digit changed", "kept", true)]
+    [InlineData("unreadable", "kept", true)]
+    [InlineData("kept", "unreadable", true)]
+    [InlineData("cut short", "emptied", false)]
+    [InlineData("unreadable", "unreadable", false)]
+    public void A_damaged_device_secret_is_kept_aside_and_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
+        string fileDamage, string copyDamage, bool keepsAccount)
     {
         using var device = new TestDevice();
         var first = Identify(device);
         var file = Path.Combine(device.DataFolder, "device-id");
         var copy = Path.Combine(device.DataFolder, "device-id.last-good");
-        if (damage == "deleted")
-            File.Delete(file);
-        else
-            File.WriteAllText(file, first.Device[..40]);
-
-        if (damage.EndsWith("copy", StringComparison.Ordinal))
-            File.WriteAllText(copy, "");
+        string?[] damaged = [Damage(file, fileDamage), Damage(copy, copyDamage)];
 
         var again = Identify(device, out var alarms);
+        var later = Identify(device, out var laterAlarms);
 
-        Assert.Equal(keepsAccount, again == first);
+        Assert.Equal((keepsAccount, again), (again == first, later));
         Assert.Equal(keepsAccount ? [] : ["SecretFile -> device-id -> lost"], alarms.Select(alarm => alarm[..31]));
+        Assert.Empty(laterAlarms);
         Assert.Equal([again.Device, again.Device], new[] { file, copy }.Select(File.ReadAllText));
-        if (damage != "deleted")
-            Assert.Equal(first.Device[..40], File.ReadAllText(Path.Combine(device.DataFolder, "device-id.damaged-1")));
+        Assert.Equal(
+            damaged.OfType<string>(),
+            Enumerable.Range(1, damaged.Count(kept => kept is not null))
+                .Select(number => Path.Combine(device.DataFolder, $"device-id.damaged-{number}"))
+                .Select(kept => Directory.Exists(kept) ? "a folder" : File.ReadAllText(kept)));
+        Assert.False(File.Exists(Path.Combine(device.DataFolder, $"device-id.damaged-{damaged.Length + 1}")));
+
+        // What damage leaves, if there is anything. A folder can't be read as a file even by the system's owner.
+        string? Damage(string path, string damage)
+        {
+            var text = File.ReadAllText(path);
+            switch (damage)
+            {
+                case "deleted":
+                    File.Delete(path);
+                    return null;
+                case "cut short":
+                case "emptied":
+                    File.WriteAllText(path, text[..(damage == "emptied" ? 0 : 40)]);
+                    return File.ReadAllText(path);
+                case "one digit changed":
+                    File.WriteAllText(path, (text[0] == '0' ? "1" : "0") + text[1..]);
+                    return File.ReadAllText(path);
+                case "unreadable":
+                    File.Delete(path);
+                    Directory.CreateDirectory(path);
+                    return "a folder";
+                default:
+                    return null;
+            }
+        }
     }
 
     [Fact]
