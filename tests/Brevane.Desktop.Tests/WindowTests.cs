@@ -51,6 +51,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_store_lost_with_its_copy_is_told_in_one_line_and_play_starts_afresh()
+    {
+        WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
+        SqlitePreferenceStore.Open(_folder).Dispose();
+        File.Delete(Path.Combine(_folder, SqlitePreferenceStore.FileName));
+        File.WriteAllText(Path.Combine(_folder, "preferences.last-good.db"), new string('x', 200));
+        using var display = new VirtualDisplay();
+        using var game = new WindowedGame(display, _folder);
+        game.Until(() => game.Shows(Theme.Background, new(10, 1080)));
+
+        Assert.Equal(0, game.Close());
+        Assert.Null(game.Stored(EPrefsKey.game_save_data, postfix: "CLASSIC"));
+        var line = Assert.Single(game.Program.Errors);
+        Assert.StartsWith("numbers: SqlitePreferenceStore -> Open -> the file is missing; its copy is damaged", line);
+        Assert.EndsWith("so play starts afresh", line);
+    }
+
+    [LinuxFact]
     public void Minimising_saves_the_game_against_a_kill_and_restoring_plays_on()
     {
         WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");

@@ -1,3 +1,4 @@
+using Brevane.Storage;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -12,8 +13,6 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
     private const int SchemaVersion = 1;
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-    private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
@@ -129,14 +128,7 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
 
     private void SetFileAside(string reason)
     {
-        // A kept log may have no main file beside it, and must not be written over either.
-        var keptAs = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !FileSuffixes.Any(suffix => File.Exists(name + suffix)));
-
-        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, keptAs + suffix);
-
+        var keptAs = SqliteFiles.SetAside(path);
         settings.ReportDamage?.Invoke(
             $"{Path.GetFileName(path)} was damaged and is kept as '{Path.GetFileName(keptAs)}': {reason}");
     }
@@ -148,18 +140,16 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
     /// </summary>
     private void PrepareFile()
     {
-        var main = new FileInfo(path);
-        var log = new FileInfo(path + "-wal");
-        if (log is { Exists: true, Length: > 0 } && main is not { Exists: true, Length: > 0 })
+        if (SqliteFiles.HasLostMainFile(path))
         {
             throw new SqliteException(
-                $"{main.Name} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
+                $"{Path.GetFileName(path)} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
         }
 
         if (OperatingSystem.IsWindows())
             return;
 
-        if (!main.Exists)
+        if (!File.Exists(path))
         {
             var options = new FileStreamOptions
             {
@@ -171,7 +161,7 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         }
 
         var narrowed = new List<string>();
-        foreach (var file in FileSuffixes.Select(suffix => path + suffix).Where(File.Exists))
+        foreach (var file in SqliteFiles.Suffixes.Select(suffix => path + suffix).Where(File.Exists))
         {
             if ((File.GetUnixFileMode(file) & ~OwnerOnly) != 0)
             {

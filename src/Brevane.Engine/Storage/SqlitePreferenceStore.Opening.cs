@@ -1,3 +1,4 @@
+using Brevane.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Brevane.Engine;
@@ -8,8 +9,6 @@ public sealed partial class SqlitePreferenceStore
     public const string FileName = "preferences.db";
 
     private const string GoodCopyName = "preferences.last-good.db";
-
-    private static readonly string[] FileSuffixes = ["-journal", "-wal", "-shm", ""];
 
     /// <summary>
     /// Opens a folder's preferences, whatever their state. A damaged or missing file is replaced by the copy made at
@@ -31,44 +30,83 @@ public sealed partial class SqlitePreferenceStore
 
     private static SqlitePreferenceStore OpenOrRecover(string path, string goodCopy)
     {
-        // To SQLite a file that is missing or was cut to nothing is a new one. Beside a copy it is a lost one, and
-        // only a file that opened whole may take the copy's place.
-        var hasCopy = File.Exists(goodCopy);
-        if (hasCopy && !File.Exists(path))
+        // To SQLite a file that is missing or was cut to nothing is a new one. Beside a copy or a log it is a lost
+        // one, and only a file that opened whole may take the copy's place. A folder in the copy's place is a copy
+        // that can't be read.
+        var hasCopy = Path.Exists(goodCopy);
+        string loss;
+        if (SqliteFiles.HasLostMainFile(path))
+        {
+            var state = File.Exists(path) ? "empty" : "missing";
+            loss = $"the file is {state} beside its log, and both are kept as '{SetAside(path)}'";
+        }
+        else if (hasCopy && !File.Exists(path))
         {
             // A log without its file would be read into the copy.
-            var left = FileSuffixes.Any(suffix => File.Exists(path + suffix)) ? $", and kept '{SetAside(path)}'" : "";
-            Log.Alarm($"SqlitePreferenceStore -> Open -> the file is missing; going on from the last good start{left}");
+            loss = "the file is missing";
+            if (SqliteFiles.Suffixes.Any(suffix => File.Exists(path + suffix)))
+                loss += $", and what was left of it is kept as '{SetAside(path)}'";
         }
-        else if (TryLoad(path, mayBeNew: !hasCopy) is { } sound)
+        else if (TryLoad(path, mayBeNew: !hasCopy, out var damage) is { } sound)
         {
             sound.KeepCopy(goodCopy);
             return sound;
         }
-
-        if (hasCopy)
+        else
         {
-            File.Copy(goodCopy, path);
-            if (TryLoad(path, mayBeNew: false) is { } restored)
-                return restored;
+            loss = $"the file {damage}";
+        }
+
+        if (!hasCopy)
+        {
+            Log.Alarm($"SqlitePreferenceStore -> Open -> {loss}; there is no copy, so play starts afresh");
+        }
+        else if (TryRestore(path, goodCopy, out var copyDamage) is { } restored)
+        {
+            Log.Alarm($"SqlitePreferenceStore -> Open -> {loss}; going on from the last good start");
+            return restored;
+        }
+        else
+        {
+            Log.Alarm($"SqlitePreferenceStore -> Open -> {loss}; its copy {copyDamage}, so play starts afresh");
         }
 
         return Load(path, mayBeNew: true);
     }
 
+    /// <param name="damage">What became of a damaged file, to be told after its name.</param>
     /// <returns>None when the file was damaged, and has been set aside.</returns>
-    private static SqlitePreferenceStore? TryLoad(string path, bool mayBeNew)
+    private static SqlitePreferenceStore? TryLoad(string path, bool mayBeNew, out string damage)
     {
+        damage = "";
         try
         {
             return Load(path, mayBeNew);
         }
         catch (SqliteException exception) when (PreferenceDatabase.IsDamage(exception))
         {
-            var keptAs = SetAside(path);
-            Log.Alarm($"SqlitePreferenceStore -> Open -> the damaged file is kept as '{keptAs}': {exception.Message}");
+            damage = $"is damaged and kept as '{SetAside(path)}': {exception.Message}";
             return null;
         }
+    }
+
+    /// <inheritdoc cref="TryLoad"/>
+    private static SqlitePreferenceStore? TryRestore(string path, string goodCopy, out string damage)
+    {
+        try
+        {
+            File.Copy(goodCopy, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // It may be a folder, which is kept aside as a file would be.
+            var keptAs = SqliteFiles.NameForDamaged(path);
+            (Directory.Exists(goodCopy) ? (Action<string, string>)Directory.Move : File.Move)(goodCopy, keptAs);
+            damage = $"can't be read and is kept as '{Path.GetFileName(keptAs)}'";
+            return null;
+        }
+
+        return TryLoad(path, mayBeNew: false, out damage);
     }
 
     private static SqlitePreferenceStore Load(string path, bool mayBeNew, bool isDiskFull = false)
@@ -97,17 +135,7 @@ public sealed partial class SqlitePreferenceStore
     }
 
     /// <returns>The name under which whatever there was of the file is kept.</returns>
-    private static string SetAside(string path)
-    {
-        // A kept log may have no main file beside it, and must not be written over either.
-        var keptAs = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !FileSuffixes.Any(suffix => File.Exists(name + suffix)));
-        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, keptAs + suffix, overwrite: true);
-
-        return keptAs;
-    }
+    private static string SetAside(string path) => Path.GetFileName(SqliteFiles.SetAside(path));
 
     private static bool IsStorageFailure(Exception exception) =>
         exception is SqliteException or IOException or UnauthorizedAccessException;

@@ -54,7 +54,7 @@ internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendCli
         if (file.Read()?.Trim() is { } stored)
             return stored;
 
-        Log.Message("BackendClient -> this device has no secret yet, and a new one is made");
+        Log.Message("BackendClient -> a new device secret is made");
         var made = Secrets.NewSecret();
         file.Write(made);
         return made;

@@ -2,8 +2,9 @@ namespace Brevane.Platform;
 
 /// <summary>
 /// A secret in a small file of the data folder that only its owner can read, with a copy beside it to restore it
-/// from. A file that doesn't hold its secret whole is kept under another name, as a damaged store is. Trouble with the
-/// disk is logged, and the secret then lasts for this run alone.
+/// from. The copy only ever takes a secret that is known good, so a file that can't be read, doesn't hold a secret
+/// whole or disagrees with the copy is damaged, and is kept under another name, as a damaged store is. Trouble with
+/// the disk is logged, and the secret then lasts for this run alone.
 /// </summary>
 /// <param name="name">The file's name. The copy is <c>NAME.last-good</c> and a damaged file <c>NAME.damaged-N</c>,
 /// each before the extension.</param>
@@ -11,54 +12,69 @@ namespace Brevane.Platform;
 internal sealed class SecretFile(string name, Func<string, bool> isWhole)
 {
     private readonly string _path = Path.Combine(Application.DataFolder, name);
-    private bool _isUnreadable;
+
+    /// <summary>Damaged files that couldn't be kept aside, and that a write would lose.</summary>
+    private readonly HashSet<string> _stuck = [];
 
     private string CopyPath => NameWith("last-good");
 
     /// <returns>
     /// The secret, from the file or else from its copy; none when neither holds it whole. A secret that was had and
-    /// is now lost is logged as such.
+    /// is now lost is told in one line.
     /// </returns>
     public string? Read()
     {
-        var text = ReadText(_path, out _isUnreadable);
-        var copy = ReadText(CopyPath, out var isCopyUnreadable);
-        if (text is not null && isWhole(text))
+        var file = Look(_path);
+        var copy = Look(CopyPath);
+        if (file.Secret is { } secret && (copy.Secret ?? secret) == secret)
         {
-            if (copy != text && !isCopyUnreadable)
-                WriteText(CopyPath, text);
+            // A copy that has nothing to say is made anew from a file that opened whole.
+            if (copy.Secret is null)
+            {
+                if (copy.IsThere)
+                    Log.Error($"SecretFile -> {name} -> its copy {copy.Damage} and {SetAside(CopyPath)}");
 
-            return text;
+                WriteText(CopyPath, secret);
+            }
+
+            return secret;
         }
 
-        if (text is not null)
-            Log.Error($"SecretFile -> {name} -> damaged, and kept as '{SetAside()}'");
-
-        if (copy is not null && isWhole(copy))
+        var fileFate = file switch
         {
-            Log.Warning($"SecretFile -> {name} -> restored from its copy");
-            if (!_isUnreadable)
-                WriteText(_path, copy);
+            { IsThere: false } => "is missing",
+            { Secret: null } => $"{file.Damage} and {SetAside(_path)}",
+            _ => $"disagrees with its copy and {SetAside(_path)}",
+        };
+        if (copy.Secret is { } good)
+        {
+            var restored = $"SecretFile -> {name} -> the file {fileFate}; restored from its copy";
+            if (file.IsThere)
+                Log.Error(restored);
+            else
+                Log.Warning(restored);
 
-            return copy;
+            WriteText(_path, good);
+            return good;
         }
 
-        if (text is not null || copy is not null)
-            Log.Alarm($"SecretFile -> {name} -> lost: neither the file nor its copy holds it whole");
+        if (file.IsThere || copy.IsThere)
+        {
+            var copyFate = copy.IsThere ? $"{copy.Damage} and {SetAside(CopyPath)}" : "is missing";
+            Log.Alarm($"SecretFile -> {name} -> lost: the file {fileFate}, and its copy {copyFate}");
+        }
 
         return null;
     }
 
     /// <summary>
-    /// Replaces the file and its copy, each in one step. A file that couldn't be read is kept: it may be fine next
-    /// time.
+    /// Replaces the copy and then the file with a secret that is known good, each in one step, so that a stop between
+    /// the two leaves the newer secret where a start prefers it.
     /// </summary>
     public void Write(string text)
     {
-        if (!_isUnreadable)
-            WriteText(_path, text);
-
         WriteText(CopyPath, text);
+        WriteText(_path, text);
     }
 
     public void Delete()
@@ -67,8 +83,11 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
         Attempt(() => File.Delete(CopyPath));
     }
 
-    private static void WriteText(string path, string text)
+    private void WriteText(string path, string text)
     {
+        if (_stuck.Contains(path))
+            return;
+
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -83,12 +102,20 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
         });
     }
 
-    /// <returns>None when there is no such file, or it couldn't be read.</returns>
-    private static string? ReadText(string path, out bool isUnreadable)
+    private Found Look(string path)
     {
-        string? text = null;
-        isUnreadable = File.Exists(path) && !Attempt(() => text = File.ReadAllText(path));
-        return text;
+        if (!Path.Exists(path))
+            return new(Secret: null, IsThere: false, Damage: "");
+
+        try
+        {
+            var text = File.ReadAllText(path);
+            return new(isWhole(text) ? text : null, IsThere: true, "is damaged");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return new(Secret: null, IsThere: true, "can't be read");
+        }
     }
 
     private static bool Attempt(Action access)
@@ -107,11 +134,22 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
 
     private string NameWith(string mark) => Path.ChangeExtension(_path, mark + Path.GetExtension(name));
 
-    private string SetAside()
+    /// <returns>Where the file is now, to be told after "and".</returns>
+    private string SetAside(string path)
     {
         var keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => NameWith($"damaged-{number}")).First(
-            path => !File.Exists(path));
-        Attempt(() => File.Move(_path, keptAs));
-        return Path.GetFileName(keptAs);
+            kept => !Path.Exists(kept));
+
+        // What takes the place of a file may be a folder, which can't be read as one and is moved as one.
+        if (Attempt(() => (Directory.Exists(path) ? (Action<string, string>)Directory.Move : File.Move)(path, keptAs)))
+            return $"is kept as '{Path.GetFileName(keptAs)}'";
+
+        _stuck.Add(path);
+        return "is left in place";
     }
+
+    /// <param name="Secret">The text of a file that opened whole.</param>
+    /// <param name="IsThere">Whether there is a file, or something else, at its place.</param>
+    /// <param name="Damage">What is wrong with it, unless it holds a secret.</param>
+    private readonly record struct Found(string? Secret, bool IsThere, string Damage);
 }

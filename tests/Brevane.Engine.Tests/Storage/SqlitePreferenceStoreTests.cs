@@ -71,14 +71,15 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_missing_file_is_lost_and_play_goes_on_from_the_last_good_start(bool isKilled)
+    [InlineData("deleted")]
+    [InlineData("deleted after a kill")]
+    [InlineData("emptied after a kill")]
+    public void A_lost_file_is_kept_with_its_log_and_play_goes_on_from_the_last_good_start(string loss)
     {
         Play(coins: 10);
         Play(coins: 20);
         var folder = _folder;
-        using var killed = isKilled ? SqlitePreferenceStore.Open(_folder) : null;
+        using var killed = loss.EndsWith("kill", StringComparison.Ordinal) ? SqlitePreferenceStore.Open(_folder) : null;
         if (killed is not null)
         {
             // What a kill leaves beside the lost file is a log of changes to it, which mustn't be read into the copy.
@@ -87,29 +88,52 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             folder = Directory.CreateDirectory(Path.Combine(_folder, "wreck")).FullName;
             foreach (var file in Directory.GetFiles(_folder).Where(file => file != FilePath))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+            if (loss.StartsWith("emptied", StringComparison.Ordinal))
+                File.WriteAllBytes(Path.Combine(folder, SqlitePreferenceStore.FileName), []);
         }
         else
         {
             File.Delete(FilePath);
         }
 
-        Assert.Equal(isKilled ? 20 : 10, Play(coins: 30, folder));
+        var log = killed is null ? null : File.ReadAllBytes(Path.Combine(folder, "preferences.db-wal"));
+        Assert.Equal(killed is null ? 10 : 20, Play(coins: 30, folder));
         Assert.Equal(30, Play(coins: 40, folder));
         var alarm = Assert.Single(_logs);
         Assert.True(alarm.IsAlarm);
-        Assert.Contains("missing", alarm.Message);
-        Assert.Equal(isKilled, File.Exists(Path.Combine(folder, "preferences.damaged-1.db-wal")));
+        Assert.Contains(loss.StartsWith("emptied", StringComparison.Ordinal) ? "empty" : "missing", alarm.Message);
+        Assert.EndsWith("going on from the last good start", alarm.Message);
+        var keptLog = Path.Combine(folder, "preferences.damaged-1.db-wal");
+        Assert.Equal(log, File.Exists(keptLog) ? File.ReadAllBytes(keptLog) : null);
     }
 
-    [Fact]
-    public void With_the_copy_damaged_too_the_game_starts_fresh()
+    [Theory]
+    [InlineData("every file damaged")]
+    [InlineData("the file deleted and its copy damaged")]
+    [InlineData("the file deleted and a folder in its copy's place")]
+    public void With_the_copy_damaged_too_the_game_starts_fresh_and_says_so_in_one_line(string damage)
     {
         Play(coins: 10);
+        Play(coins: 20);
+        var copy = Path.Combine(_folder, "preferences.last-good.db");
         foreach (var file in Directory.GetFiles(_folder))
             File.WriteAllText(file, new string('x', 200));
 
-        Assert.Null(Play(coins: 20));
-        Assert.Equal(20, Play(coins: 30));
+        if (damage != "every file damaged")
+            File.Delete(FilePath);
+
+        if (damage.EndsWith("place", StringComparison.Ordinal))
+        {
+            File.Delete(copy);
+            Directory.CreateDirectory(copy);
+        }
+
+        Assert.Null(Play(coins: 30));
+        Assert.Equal(30, Play(coins: 40));
+        var alarm = Assert.Single(_logs);
+        Assert.True(alarm.IsAlarm);
+        Assert.EndsWith("so play starts afresh", alarm.Message);
     }
 
     [Fact]

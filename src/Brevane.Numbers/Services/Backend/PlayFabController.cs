@@ -11,6 +11,8 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 {
     private readonly DevPage _devPage;
     private FacebookController? _facebookController;
+    private bool _isWaitingForSocialStart;
+    private Action<bool>? _onLoginAfterSocialStart;
 
     public PlayFabController()
     {
@@ -56,15 +58,31 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
     /// <summary>Logs in unless there is a session already.</summary>
     public void Init() => Login();
 
-    /// <summary>A login that fails is not tried again until something asks for another.</summary>
+    /// <summary>
+    /// A login that fails is not tried again until something asks for another. While the social network is starting,
+    /// the login waits for it to read the stored social login, which it does within a frame.
+    /// </summary>
     public void Login(Action<bool>? callback = null)
     {
         if (IsAvailable)
+        {
             callback?.Invoke(true);
+        }
+        else if (_facebookController is { IsInitialized: false })
+        {
+            // A device that lost its secret would otherwise get a new account, and the force link that follows the
+            // device's login would take the social profile over to it from the player's own.
+            _isWaitingForSocialStart = true;
+            _onLoginAfterSocialStart += callback;
+        }
         else if (SocialToken is { } token)
+        {
             LoginWithFacebook(token, callback);
+        }
         else
+        {
             LoginWithDeviceId(callback);
+        }
     }
 
     public void Logout()
@@ -173,13 +191,19 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     private void OnFacebookInitialize()
     {
+        var (isWaiting, callback) = (_isWaitingForSocialStart, _onLoginAfterSocialStart);
+        (_isWaitingForSocialStart, _onLoginAfterSocialStart) = (false, null);
         if (_facebookController is { IsLogin: true })
-            OnFacebookLogin();
+            OnFacebookLogin(callback);
+        else if (isWaiting)
+            Login(callback);
     }
 
-    private void OnFacebookLogin()
+    private void OnFacebookLogin() => OnFacebookLogin(callback: null);
+
+    private void OnFacebookLogin(Action<bool>? callback)
     {
         Logout();
-        Login();
+        Login(callback);
     }
 }

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Brevane.Backend;
+using Brevane.Platform;
 using Brevane.PlayFab;
 using Brevane.Social;
 
@@ -30,31 +32,60 @@ public sealed class BackendLoginTests
     }
 
     [Theory]
-    [InlineData("deleted", true)]
-    [InlineData("cut short", true)]
-    [InlineData("cut short with its copy", false)]
-    public void A_lost_device_secret_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
-        string damage, bool keepsAccount)
+    [InlineData("deleted", "kept", true)]
+    [InlineData("cut short", "kept", true)]
+    [InlineData("one digit changed", "kept", true)]
+    [InlineData("unreadable", "kept", true)]
+    [InlineData("kept", "unreadable", true)]
+    [InlineData("cut short", "emptied", false)]
+    [InlineData("unreadable", "unreadable", false)]
+    public void A_damaged_device_secret_is_kept_aside_and_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
+        string fileDamage, string copyDamage, bool keepsAccount)
     {
         using var device = new TestDevice();
         var first = Identify(device);
         var file = Path.Combine(device.DataFolder, "device-id");
         var copy = Path.Combine(device.DataFolder, "device-id.last-good");
-        if (damage == "deleted")
-            File.Delete(file);
-        else
-            File.WriteAllText(file, first.Device[..40]);
-
-        if (damage.EndsWith("copy", StringComparison.Ordinal))
-            File.WriteAllText(copy, "");
+        string?[] damaged = [Damage(file, fileDamage), Damage(copy, copyDamage)];
 
         var again = Identify(device, out var alarms);
+        var later = Identify(device, out var laterAlarms);
 
-        Assert.Equal(keepsAccount, again == first);
+        Assert.Equal((keepsAccount, again), (again == first, later));
         Assert.Equal(keepsAccount ? [] : ["SecretFile -> device-id -> lost"], alarms.Select(alarm => alarm[..31]));
+        Assert.Empty(laterAlarms);
         Assert.Equal([again.Device, again.Device], new[] { file, copy }.Select(File.ReadAllText));
-        if (damage != "deleted")
-            Assert.Equal(first.Device[..40], File.ReadAllText(Path.Combine(device.DataFolder, "device-id.damaged-1")));
+        Assert.Equal(
+            damaged.OfType<string>(),
+            Enumerable.Range(1, damaged.Count(kept => kept is not null))
+                .Select(number => Path.Combine(device.DataFolder, $"device-id.damaged-{number}"))
+                .Select(kept => Directory.Exists(kept) ? "a folder" : File.ReadAllText(kept)));
+        Assert.False(File.Exists(Path.Combine(device.DataFolder, $"device-id.damaged-{damaged.Length + 1}")));
+
+        // What damage leaves, if there is anything. A folder can't be read as a file even by the system's owner.
+        string? Damage(string path, string damage)
+        {
+            var text = File.ReadAllText(path);
+            switch (damage)
+            {
+                case "deleted":
+                    File.Delete(path);
+                    return null;
+                case "cut short":
+                case "emptied":
+                    File.WriteAllText(path, text[..(damage == "emptied" ? 0 : 40)]);
+                    return File.ReadAllText(path);
+                case "one digit changed":
+                    File.WriteAllText(path, (text[0] == '0' ? "1" : "0") + text[1..]);
+                    return File.ReadAllText(path);
+                case "unreadable":
+                    File.Delete(path);
+                    Directory.CreateDirectory(path);
+                    return "a folder";
+                default:
+                    return null;
+            }
+        }
     }
 
     [Fact]
@@ -156,6 +187,45 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_stored_social_login_brings_a_device_that_lost_its_secret_back_to_its_account_for_good()
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var starts = new List<(string? Session, string Device, string Social)>();
+        for (var start = 0; start < 3; start++)
+        {
+            // As in the window, the backend answers the start's logins only after the social network has started.
+            string? session;
+            using (var game = HeadlessGame.Launch(new() { Device = device, Services = StallingLogins }))
+            {
+                game.WaitForMenu();
+                game.Backend.SendStalled();
+                game.Step(10);
+                session = PlayFabAuthController.PlayFabId;
+            }
+
+            starts.Add((session, AccountOf(device, "device"), AccountOf(device, "social")));
+        }
+
+        Assert.All(starts, start => Assert.Equal((adas, adas, adas), start));
+
+        static PlatformServices StallingLogins(PlatformServices services)
+        {
+            ((WatchedBackend)services.Backend).Stalls = request =>
+                request is LoginWithDeviceIdRequest or LoginWithSocialTokenRequest;
+            return services;
+        }
+    }
+
+    [Fact]
     public void A_forced_link_that_fails_is_tried_once_more_after_unlinking()
     {
         using var game = HeadlessGame.Start();
@@ -229,6 +299,22 @@ public sealed class BackendLoginTests
 
         game.LogInSocially();
         Assert.Contains("Can't reach the server. Try again later.", game.Texts("SocialLoginDialog"));
+    }
+
+    /// <returns>The account that the device's backend gives the stored device secret or social login.</returns>
+    private static string AccountOf(TestDevice device, string identity)
+    {
+        using var connection = device.ConnectToBackend();
+        var folder = device.DataFolder;
+        IRequest<Session> login = identity == "device"
+            ? new LoginWithDeviceIdRequest(
+                BackendSettings.DefaultTitleId, File.ReadAllText(Path.Combine(folder, "device-id")), "", "", false)
+            : new LoginWithSocialTokenRequest(
+                BackendSettings.DefaultTitleId,
+                $"{JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "social-login.json")))?["Token"]?["Text"]}",
+                false);
+
+        return Task.Run(() => connection.SendAsync(login)).GetAwaiter().GetResult().PlayerId;
     }
 
     private static (string Device, string? Player) Identify(TestDevice? device) => Identify(device, out _);

@@ -118,6 +118,7 @@ public sealed class SocialLoginTests
     [InlineData("the token expires", false)]
     [InlineData("the backend loses its data", false)]
     [InlineData("the file is damaged", true)]
+    [InlineData("the file has one letter of the token changed", true)]
     [InlineData("the file and its copy are damaged", false)]
     [InlineData("the game is pointed at a server", false)]
     public void A_login_lasts_across_runs_for_as_long_as_it_is_good(string meanwhile, bool lasts)
@@ -125,10 +126,16 @@ public sealed class SocialLoginTests
         using var device = new TestDevice();
         using var server = new FaultyServer("HTTP/1.1 500 No\r\n\r\n");
         var setup = new GameSetup { Device = device };
+        string token;
         using (var first = HeadlessGame.Start(setup))
+        {
             first.LogInSocially(sharesFriends: false);
+            token = Social.AccessToken?.Text ?? "";
+        }
 
         var file = Path.Combine(device.DataFolder, "social-login.json");
+        var copy = Path.Combine(device.DataFolder, "social-login.last-good.json");
+        var good = File.ReadAllText(copy);
         switch (meanwhile)
         {
             case "the token expires":
@@ -140,23 +147,39 @@ public sealed class SocialLoginTests
             case "the file is damaged":
                 File.WriteAllText(file, "{");
                 break;
+            case "the file has one letter of the token changed":
+                File.WriteAllText(file, good.Replace(token, (token[0] == 'a' ? "b" : "a") + token[1..]));
+                break;
             case "the file and its copy are damaged":
                 File.WriteAllText(file, "{");
-                File.WriteAllText(Path.Combine(device.DataFolder, "social-login.last-good.json"), "{");
+                File.WriteAllText(copy, "{");
                 break;
             case "the game is pointed at a server":
                 setup = setup with { Server = server.Address };
                 break;
         }
 
+        var damaged = File.ReadAllText(file);
+        HeadlessGame.Start(setup).Dispose();
         using var game = HeadlessGame.Start(setup);
 
+        // A loss is told once, and what the damage left is kept aside once.
+        Assert.DoesNotContain(game.Logs, entry => entry.IsAlarm);
         Assert.Equal((lasts, false), (Social.IsLogin, Social.HasPermissions()));
         Assert.Equal(setup.Server is null, PlayFabAuthController.IsLogin);
 
         // Only the player logs out: a login that the backend doesn't know is kept, for the backend may get it back.
         Assert.Equal(!meanwhile.EndsWith("copy are damaged", StringComparison.Ordinal), File.Exists(file));
-        if (meanwhile.StartsWith("the file", StringComparison.Ordinal))
-            Assert.Equal("{", File.ReadAllText(Path.Combine(device.DataFolder, "social-login.damaged-1.json")));
+        string[] kept = meanwhile switch
+        {
+            "the file and its copy are damaged" => ["{", "{"],
+            _ when meanwhile.StartsWith("the file", StringComparison.Ordinal) => [damaged],
+            _ => [],
+        };
+        Assert.Equal(
+            kept,
+            Directory.GetFiles(device.DataFolder, "social-login.damaged-*").Order().Select(File.ReadAllText));
+        if (lasts)
+            Assert.Equal([good, good], new[] { file, copy }.Select(File.ReadAllText));
     }
 }

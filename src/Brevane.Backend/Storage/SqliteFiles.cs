@@ -1,0 +1,35 @@
+namespace Brevane.Storage;
+
+/// <summary>
+/// A SQLite file and those that SQLite keeps beside it, as the backend and the preferences both keep them. Damage is
+/// never deleted: what is left of a file is kept under another name, with its log.
+/// </summary>
+internal static class SqliteFiles
+{
+    /// <summary>The rollback journal, the log, its index and the main file, as suffixes of the main file's name.</summary>
+    public static readonly string[] Suffixes = ["-journal", "-wal", "-shm", ""];
+
+    /// <summary>
+    /// Whether the main file is missing or empty beside a log that holds data. SQLite would take it for a new file
+    /// and drop the log, and with it all that was written since the log was last folded in.
+    /// </summary>
+    public static bool HasLostMainFile(string path) =>
+        new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
+        && new FileInfo(path) is not { Exists: true, Length: > 0 };
+
+    /// <summary>Moves the main file and those beside it to the first name <c>NAME.damaged-N.db</c> that is free.</summary>
+    /// <returns>The name under which the main file is kept, whether or not there was one.</returns>
+    public static string SetAside(string path)
+    {
+        var keptAs = NameForDamaged(path);
+        foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, keptAs + suffix);
+
+        return keptAs;
+    }
+
+    /// <summary>The first name <c>NAME.damaged-N.db</c> that neither a main file nor a file beside one has.</summary>
+    public static string NameForDamaged(string path) => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+        .First(name => !Suffixes.Any(suffix => Path.Exists(name + suffix)));
+}
