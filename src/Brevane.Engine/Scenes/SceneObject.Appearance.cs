@@ -20,6 +20,9 @@ public partial class SceneObject
     /// <summary>Whether the object is active, and neither it nor an ancestor is invisible or faded out.</summary>
     public bool IsShown => IsActiveInScene && Visible && Alpha > 0 && Scale != 0 && Parent is null or { IsShown: true };
 
+    /// <summary>Whether a world point belongs to the object, as the pointer finds it.</summary>
+    public bool Covers(Vector2 worldPoint) => Contains(ToLocal(worldPoint), Size);
+
     /// <summary>Whether a point counted from the bottom left corner belongs to the object.</summary>
     protected internal virtual bool Contains(Vector2 point, Vector2 size) =>
         point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;

@@ -7,6 +7,7 @@ public sealed class DrawingTests : IDisposable
 {
     private readonly HeadlessHost _host = new(new BareGame());
     private readonly Canvas _canvas = Scenes.Add(new Canvas(5));
+    private Label? _label;
 
     public void Dispose() => _host.Dispose();
 
@@ -65,6 +66,30 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(shrinking.TextWidth, 360, 400);
     }
 
+    // The game's font has no heart and no Arabic; DejaVu Sans, which scripts/check installs, has both.
+    [Theory]
+    [InlineData("\u2764")]
+    [InlineData("\u0639")]
+    public void What_the_games_font_lacks_is_drawn_from_a_font_of_the_system_that_has_it(string character)
+    {
+        var own = Draw("Ana");
+        var mixed = Draw($"Ana {character}");
+
+        // No font has this one, so it shows the box that stands for a missing character.
+        var boxed = Draw("Ana \U0010fffd");
+
+        var width = (int)(new Label(TextStyle.Strong) { Text = "Ana" }.TextWidth * Viewport.PixelsPerUnit);
+        Assert.Equal(Columns(own, 0, width), Columns(mixed, 0, width));
+        Assert.NotEqual(Columns(boxed, width, Viewport.Width), Columns(mixed, width, Viewport.Width));
+    }
+
+    [Fact]
+    public void A_selector_or_joiner_that_no_font_draws_is_left_out()
+    {
+        Assert.Equal(Draw("I \u2764 you"), Draw("I \u2764\ufe0f you"));
+        Assert.Equal(Draw("\u0639\u0644\u064a"), Draw("\u0639\u200d\u0644\u064a"));
+    }
+
     [Fact]
     public void A_masked_field_takes_typing_and_never_shows_it()
     {
@@ -95,5 +120,16 @@ public sealed class DrawingTests : IDisposable
         _host.Type("e\u0301");
 
         Assert.Equal("abce\u0301", field.Text);
+    }
+
+    private static SKColor[] Columns(SKColor[] picture, int from, int to) =>
+        [.. picture.Where((_, index) => index % Viewport.Width >= from && index % Viewport.Width < to)];
+
+    private SKColor[] Draw(string text)
+    {
+        _label ??= _canvas.Add(new Label(TextStyle.Strong) { Alignment = TextAlignment.Left });
+        _label.Text = text;
+        using var picture = _host.Draw();
+        return picture.Pixels;
     }
 }

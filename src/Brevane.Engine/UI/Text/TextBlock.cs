@@ -10,7 +10,7 @@ internal sealed class TextBlock : IDisposable
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
 
-    private readonly (SKTextBlob? Glyphs, float Width)[] _lines;
+    private readonly ((SKTextBlob? Glyphs, float X)[] Runs, float Width)[] _lines;
 
     public TextBlock(string text, TextStyle style, Vector2 box, bool wraps)
     {
@@ -23,7 +23,7 @@ internal sealed class TextBlock : IDisposable
         }
 
         var font = style.Typeface.AtSize(FontSize);
-        _lines = [.. lines.Select(line => (SKTextBlob.Create(line.Text, font), line.Width))];
+        _lines = [.. lines.Select(line => (Glyphs(line.Text, font), line.Width))];
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * FontSize * LineSpacing);
     }
 
@@ -35,7 +35,7 @@ internal sealed class TextBlock : IDisposable
     public void Draw(SKCanvas canvas, SKRect bounds, TextAlignment alignment, SKPaint paint)
     {
         var baseline = bounds.MidY + FontSize * (CapHeight - (_lines.Length - 1) * LineSpacing) / 2;
-        foreach (var (glyphs, width) in _lines)
+        foreach (var (runs, width) in _lines)
         {
             var x = alignment switch
             {
@@ -43,8 +43,11 @@ internal sealed class TextBlock : IDisposable
                 TextAlignment.Right => bounds.Right - width,
                 _ => bounds.MidX - width / 2,
             };
-            if (glyphs is not null)
-                canvas.DrawText(glyphs, x, baseline, paint);
+            foreach (var (glyphs, offset) in runs)
+            {
+                if (glyphs is not null)
+                    canvas.DrawText(glyphs, x + offset, baseline, paint);
+            }
 
             baseline += FontSize * LineSpacing;
         }
@@ -52,8 +55,23 @@ internal sealed class TextBlock : IDisposable
 
     public void Dispose()
     {
-        foreach (var (glyphs, _) in _lines)
+        foreach (var (glyphs, _) in _lines.SelectMany(line => line.Runs))
             glyphs?.Dispose();
+    }
+
+    // Each run goes where the runs before it end.
+    private static (SKTextBlob?, float)[] Glyphs(string line, SKFont font)
+    {
+        var x = 0f;
+        return
+        [
+            .. TextRuns.Split(line, font).Select(run =>
+            {
+                var start = x;
+                x += run.Font.MeasureText(run.Text);
+                return (SKTextBlob.Create(run.Text, run.Font), start);
+            }),
+        ];
     }
 
     private static List<(string Text, float Width)> Break(string text, SKFont font, float width)
@@ -65,17 +83,17 @@ internal sealed class TextBlock : IDisposable
             var line = words[0];
             foreach (var word in words.AsSpan(1))
             {
-                if (font.MeasureText($"{line} {word}") <= width)
+                if (TextRuns.Measure($"{line} {word}", font) <= width)
                 {
                     line += $" {word}";
                     continue;
                 }
 
-                lines.Add((line, font.MeasureText(line)));
+                lines.Add((line, TextRuns.Measure(line, font)));
                 line = word;
             }
 
-            lines.Add((line, font.MeasureText(line)));
+            lines.Add((line, TextRuns.Measure(line, font)));
         }
 
         return lines;

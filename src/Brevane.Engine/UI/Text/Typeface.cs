@@ -15,17 +15,20 @@ public sealed class Typeface(Func<Stream> open)
         return _font;
     }
 
+    /// <summary>A font of a typeface, set up as every font that the game draws with.</summary>
     // Unhinted glyphs at fractional positions keep their shape while they move and scale.
+    internal static SKFont FontOf(SKTypeface typeface) => new(typeface)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+    };
+
     private SKFont Load()
     {
         using var stream = open();
         using var data = SKData.Create(stream);
-        return new SKFont(SKTypeface.FromData(data))
-        {
-            Edging = SKFontEdging.Antialias,
-            Hinting = SKFontHinting.None,
-            Subpixel = true,
-            LinearMetrics = true,
-        };
+        return FontOf(SKTypeface.FromData(data));
     }
 }

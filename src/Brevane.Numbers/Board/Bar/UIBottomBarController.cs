@@ -3,8 +3,8 @@ namespace Brevane.Numbers.Screens.Game;
 /// <summary>The row of booster buttons under the board, one below each column.</summary>
 public sealed class UIBottomBarController : RowLayout
 {
-    // The player may go on playing under a bubble, so every bubble stands beside the next block, clear of it and of
-    // the columns. That of the middle button reaches under the block to it.
+    // The player may go on playing under a bubble, so every bubble stands beside the next block, clear of it, and
+    // leaves the taps on the columns to them. That of the middle button reaches under the block to it.
     private const float SideBubbleShift = 63;
 
     public UIBottomBarController()

@@ -6,6 +6,9 @@ public sealed partial class UIBottomBubbleHint
     private const float Width = 406;
 
     private const float Height = 168;
+
+    /// <summary>How far above its button the bubble stands. Its tail hangs in between.</summary>
+    private const float Lift = 34;
     private const float TailSize = 48;
     private const float SlantedTailSize = 120;
 
@@ -28,11 +31,11 @@ public sealed partial class UIBottomBubbleHint
     /// Whether the tail comes out of the bubble's right end and reaches under what stands between it and the button,
     /// rather than hanging straight down onto the button.
     /// </param>
-    public UIBottomBubbleHint(string term, float shift, bool isSlanted = false) => Add(_button = new Button
+    public UIBottomBubbleHint(string term, float shift, bool isSlanted = false) => Add(_button = new Face
     {
         Name = "Bubble",
         Active = false,
-        Place = Place.Top(Width, Height, down: -Height / 2 - 34, x: shift),
+        Place = Place.Top(Width, Height, down: -Height / 2 - Lift, x: shift),
         Children =
         [
             isSlanted
@@ -54,4 +57,15 @@ public sealed partial class UIBottomBubbleHint
 
     /// <summary>The shift of a bubble with a slanted tail whose tip is this far right of its button's middle.</summary>
     public static float ShiftToReach(float tip) => tip - SlantedTailReach - Width / 2;
+
+    /// <summary>
+    /// The bubble, with its tail, as the pointer finds it. The player may go on playing under it, so it leaves every
+    /// point where a tap would drop the next block to the board.
+    /// </summary>
+    private sealed class Face : Button
+    {
+        protected override bool Contains(Vector2 point, Vector2 size) =>
+            base.Contains(point + new Vector2(0, Lift), size + new Vector2(0, Lift))
+            && UIFieldController.Instance?.IsDropPlace(ToWorld(point)) != true;
+    }
 }

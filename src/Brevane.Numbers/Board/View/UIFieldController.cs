@@ -55,6 +55,10 @@ public sealed partial class UIFieldController : BoundComponentSingleton<UIFieldC
 
     public SceneObject GetColumnRectTr(int index) => _columnsController.GetColumnRect(index);
 
+    /// <summary>Whether a tap at a world point would drop the next block, on a column or on the block itself.</summary>
+    public bool IsDropPlace(Vector2 point) =>
+        _columnsController.TakesPress(point) || _extraColumnButton.TakesTap(point);
+
     public UIFieldScrollCell? FindUICellByData(FieldScrollCellData cell) =>
         _blockCells.Find(view => view.IsRunning && view.Data == cell);
 

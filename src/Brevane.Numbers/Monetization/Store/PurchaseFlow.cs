@@ -8,7 +8,7 @@ namespace Brevane.IAP;
 /// answer and passes on the answers that carry the screen's id. Its events come just before the panel goes down.
 /// </summary>
 /// <param name="product">
-/// The one product that the screen sells, when it sells only one: then a delivery of any other is not its answer.
+/// The one product that the screen sells, when it sells only one: then an answer about any other is not its answer.
 /// </param>
 public sealed class PurchaseFlow(
     EScreenId screenId, SceneObject blockPanel, EInAppPurchaseItem product = EInAppPurchaseItem.NONE)
@@ -67,17 +67,25 @@ public sealed class PurchaseFlow(
 
     private void OnPurchaseSuccess(EInAppPurchaseItem item, EScreenId screen)
     {
-        // A late delivery of something bought elsewhere carries the id of whichever screen asked last.
-        if (product == EInAppPurchaseItem.NONE || item == product)
+        if (IsOwn(item))
             Answer(screen, () => onSucceed?.Invoke(item));
     }
 
-    private void OnPurchaseFailed(EInAppPurchaseItem item, string reason, EScreenId screen) => Answer(screen, () =>
+    private void OnPurchaseFailed(EInAppPurchaseItem item, string reason, EScreenId screen)
     {
-        onFailed?.Invoke(item, reason);
-        if (reason != PurchaseFailure.Cancelled)
-            onError?.Invoke();
-    });
+        if (!IsOwn(item))
+            return;
+
+        Answer(screen, () =>
+        {
+            onFailed?.Invoke(item, reason);
+            if (reason != PurchaseFailure.Cancelled)
+                onError?.Invoke();
+        });
+    }
+
+    // A late answer about something bought elsewhere carries the id of whichever screen asked last.
+    private bool IsOwn(EInAppPurchaseItem item) => product == EInAppPurchaseItem.NONE || item == product;
 
     private void OnPurchasesRestoreFinish(bool success, EScreenId screen) =>
         Answer(screen, () => onRestoreFinish?.Invoke(success));

@@ -2,6 +2,7 @@ using Brevane.Analytics;
 using Brevane.CustomBuild;
 using Brevane.Dev;
 using Brevane.Platform;
+using Newtonsoft.Json.Linq;
 
 namespace Brevane.Numbers.Tests;
 
@@ -53,6 +54,27 @@ public sealed class OverlayTests
 
         Assert.Contains("2.1_34", game.Texts("Overlay"));
         Assert.True(DevProperties.CheckEnableByDefaultFile);
+    }
+
+    // Only the game's project file is read, as a build would read it with these options; nothing is built.
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("-p:DevUI=true", "2.1_0 True")]
+    [InlineData("-p:DevUI=TRUE", "2.1_0 True")]
+    [InlineData("-p:DevUI=false", null)]
+    [InlineData("-p:VersionCode=34", "2.1_34 False")]
+    [InlineData("-p:VersionCode=34 -p:DevUI=true", "2.1_34 True")]
+    public void A_build_for_testers_keeps_the_overlay_on_with_or_without_a_version_code(string options, string? stamp)
+    {
+        string[] arguments = ["msbuild", GameProject, "-nologo", "-getItem:AssemblyMetadata", "-p:Version=2.1"];
+        var switches = options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var msbuild = new ChildProcess("dotnet", [.. arguments, .. switches]);
+        Assert.Equal(0, msbuild.WaitForExit());
+
+        var items = JObject.Parse(string.Join('\n', msbuild.Output))["Items"]?["AssemblyMetadata"] ?? new JArray();
+        var build = CustomBuildPipelineSettings.FromStamp(
+            items.ToDictionary(item => (string)item["Identity"]!, item => (string)item["Value"]!));
+        Assert.Equal(stamp, build is null ? null : $"{build.BuildVersion}_{build.VersionCode} {build.DevUI}");
     }
 
     [Fact]
@@ -131,4 +153,8 @@ public sealed class OverlayTests
 
         Assert.Equal(buttons.Length, game.Popups.Count);
     }
+
+    // Every project is built to artifacts/bin/PROJECT/CONFIGURATION.
+    private static string GameProject =>
+        Path.Combine(AppContext.BaseDirectory, "../../../../src/Brevane.Numbers/Brevane.Numbers.csproj");
 }

@@ -228,6 +228,46 @@ public sealed class BoosterBarTests
         Assert.Equal((null, 500), (Waiting, game.Coins));
     }
 
+    // The bubble stands over the strip beside the next block, where the columns take taps too.
+    [Theory]
+    [InlineData(nameof(UIHammerBoosterButton), 0)]
+    [InlineData(nameof(UISwapBoosterButton), 0)]
+    [InlineData(nameof(UIX2BoosterButton), 0)]
+    [InlineData(nameof(UIRevertMoveBoosterButton), 4)]
+    public void A_bubble_takes_no_tap_that_would_drop_a_block(string button, int column)
+    {
+        using var game = Continue("1024 8 . . 512", coins: 500);
+        game.Drop(3);
+        var places = DropPlaces();
+        game.Tap(button);
+        game.Advance(0.6);
+        var bubble = game.Find<SceneObject>($"{button}/Bubble");
+        Assert.True(bubble.IsShown);
+        Assert.Empty(places.Except(DropPlaces()));
+
+        game.TakeEvents();
+        game.TapAt(bubble.WorldCenter);
+        game.WaitForMoveEnd();
+        Assert.Equal(1, game.Field.FieldCells.GetLastCellCoordinatesInColumn(column).Row);
+        Assert.Single(game.TakeEvents(), EAppEvent.GAME_MOVE_END);
+        Assert.Null(Waiting);
+    }
+
+    [Fact]
+    public void A_tap_on_the_bubble_beside_the_board_uses_the_booster_at_once()
+    {
+        using var game = Continue("4", coins: 100);
+        game.Tap(nameof(UIHammerBoosterButton));
+        game.Advance(0.6);
+
+        // The tail, which hangs from the bubble down to its button.
+        var button = game.Find<UIHammerBoosterButton>();
+        var bubble = game.Find<SceneObject>($"{nameof(UIHammerBoosterButton)}/Bubble");
+        game.TapAt(new(button.WorldCenter.X, bubble.ToWorld(Vector2.Zero).Y - 10));
+
+        Assert.Equal(BOOSTER_HAMMER, Waiting);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2.9)]
@@ -240,8 +280,13 @@ public sealed class BoosterBarTests
 
         game.Drop(4);
         game.Advance(3);
-
         Assert.Equal((3, 100), (game.Field.FieldCells.GetActiveCells().Count, game.Coins));
+
+        // Nothing was paid, and the next tap takes back the drop that the player made meanwhile, at once.
+        game.Tap(nameof(UIRevertMoveBoosterButton));
+        game.WaitForMoveEnd();
+        Assert.False(game.IsShowing("Bubble"));
+        Assert.Equal((2, 40), (game.Field.FieldCells.GetActiveCells().Count, game.Coins));
     }
 
     [Fact]
@@ -330,6 +375,22 @@ public sealed class BoosterBarTests
 
         game.Advance(1);
         Assert.Empty(flights.Children);
+    }
+
+    // Every point of the screen, 12 units apart, where the pointer would hand a press to a column or the next block.
+    private static HashSet<Vector2> DropPlaces()
+    {
+        var places = new HashSet<Vector2>();
+        for (var x = 0; x < Viewport.WorldSize.X; x += 12)
+        {
+            for (var y = 0; y < Viewport.WorldSize.Y; y += 12)
+            {
+                if (Raycast.Top(new(x, y))?.FindAbove<IPressHandler>() is UIColumnPointer or UIResultCellDragable)
+                    places.Add(new(x, y));
+            }
+        }
+
+        return places;
     }
 
     private static HeadlessGame Continue(string board, int coins) =>

@@ -1,4 +1,5 @@
 using Brevane.Numbers.Data;
+using Brevane.RemoteConfigs;
 
 namespace Brevane.Numbers.Tests;
 
@@ -21,24 +22,32 @@ public sealed class NumberDataTests
     public void Colours_repeat_and_a_bad_exponent_is_red(int pow, string colour) =>
         Assert.Equal(NumberData.ParseColorCode(colour), NumberData.GetColorForNum(pow));
 
+    // Where the same text is read, it is the same colour; each reader keeps its own colour for what it can't read.
     [Theory]
-    [InlineData("#e8a970", 0xe8, 0xa9, 0x70, 0xff)]
-    [InlineData("#E8A97080", 0xe8, 0xa9, 0x70, 0x80)]
-    [InlineData("#f80", 0xff, 0x88, 0x00, 0xff)]
-    [InlineData("#f808", 0xff, 0x88, 0x00, 0x88)]
-    [InlineData("Teal", 0x00, 0x80, 0x80, 0xff)]
-    [InlineData("FUCHSIA", 0xff, 0x00, 0xff, 0xff)]
-    [InlineData("gray", 0x80, 0x80, 0x80, 0xff)]
-    [InlineData("#e8a97", 0, 0, 0, 0)]
-    [InlineData("#e8a970801", 0, 0, 0, 0)]
-    [InlineData("#e8g970", 0, 0, 0, 0)]
-    [InlineData("# 8a970", 0, 0, 0, 0)]
-    [InlineData("e8a970", 0, 0, 0, 0)]
-    [InlineData("#", 0, 0, 0, 0)]
-    [InlineData("", 0, 0, 0, 0)]
-    [InlineData("orange", 0, 0, 0, 0)]
-    [InlineData(" red", 0, 0, 0, 0)]
-    public void Colour_texts_are_read_as_a_page_would_and_anything_else_is_clear(
-        string code, int red, int green, int blue, int alpha) =>
-        Assert.Equal(new Color(red / 255f, green / 255f, blue / 255f, alpha / 255f), NumberData.ParseColorCode(code));
+    [InlineData("#e8a970", "#E8A970FF")]
+    [InlineData("#E8A97080", "#E8A97080")]
+    [InlineData("#f80", "#FF8800FF")]
+    [InlineData("#f808", "#FF880088")]
+    [InlineData("Teal", "#008080FF")]
+    [InlineData("FUCHSIA", "#FF00FFFF")]
+    [InlineData("gray", "#808080FF")]
+    [InlineData("orange", "#FFA500FF")]
+    [InlineData("RebeccaPurple", "#663399FF")]
+    [InlineData("transparent", "#FFFFFF00")]
+    [InlineData("#e8a97", null)]
+    [InlineData("#e8a970801", null)]
+    [InlineData("#e8g970", null)]
+    [InlineData("# 8a970", null)]
+    [InlineData("#+fff", null)]
+    [InlineData("e8a970", null)]
+    [InlineData("#", null)]
+    [InlineData("", null)]
+    [InlineData(" red", null)]
+    [InlineData("Control", null)]
+    [InlineData("WindowText", null)]
+    public void Colour_texts_read_alike_for_blocks_and_remote_values(string code, string? colour)
+    {
+        Assert.Equal(colour ?? "#00000000", $"{NumberData.ParseColorCode(code)}");
+        Assert.Equal(colour ?? "#FFFFFFFF", $"{new ColorValueConverter().FromString(code)}");
+    }
 }

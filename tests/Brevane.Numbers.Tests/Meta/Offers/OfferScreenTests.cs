@@ -94,4 +94,27 @@ public sealed class OfferScreenTests
         game.ConfirmPurchase();
         game.WaitUntilClosed<UIOfferBeginnerScreen>();
     }
+
+    [Fact]
+    public void A_coin_pack_refused_while_an_offer_waits_leaves_the_offer_waiting_for_its_own()
+    {
+        using var game = HeadlessGame.Start(new() { Coins = 0 });
+        InAppPurchasesManager.Instance.MakePurchase(EInAppPurchaseItem.C_COINS_T1, EScreenId.SHOP);
+        game.Advance(StoreSheet.SlideTime);
+        game.Store.Condition = StoreCondition.Failing;
+        game.Tap("StoreSheet/Buy");
+        game.Store.Condition = StoreCondition.Stalled;
+        var offer = game.Open<UIOfferBeginnerScreen>();
+        game.Tap("UIOfferBeginnerScreen/Buy");
+
+        // The refusal of the coins comes with the id of the screen that asked last.
+        game.Store.Condition = StoreCondition.Working;
+        game.Advance(1);
+        Assert.False(game.IsUp<UIMessageScreen>());
+        Assert.Equal(0, game.Coins);
+
+        game.ConfirmPurchase();
+        game.WaitUntilClosed<UIOfferBeginnerScreen>();
+        Assert.False(offer.IsOpen);
+    }
 }

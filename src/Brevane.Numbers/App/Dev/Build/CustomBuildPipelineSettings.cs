@@ -16,10 +16,13 @@ public sealed class CustomBuildPipelineSettings : ICustomBuildConfigs<CustomBuil
     public bool DevUI { get; init; }
 
     /// <summary>What the project file wrote into the game's assembly; none without a version code.</summary>
-    internal static CustomBuildPipelineSettings? ReadStamp()
+    internal static CustomBuildPipelineSettings? ReadStamp() => FromStamp(
+        typeof(CustomBuildPipelineSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .ToDictionary(entry => entry.Key, entry => entry.Value ?? ""));
+
+    /// <summary>The settings that a build's metadata gives; none without a version code.</summary>
+    public static CustomBuildPipelineSettings? FromStamp(IReadOnlyDictionary<string, string> stamp)
     {
-        var stamp = typeof(CustomBuildPipelineSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .ToDictionary(entry => entry.Key, entry => entry.Value ?? "");
         if (!stamp.TryGetValue(nameof(VersionCode), out var versionCode))
             return null;
 

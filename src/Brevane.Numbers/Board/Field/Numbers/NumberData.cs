@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Globalization;
 using Brevane.Numbers.Screens.Game;
 
 namespace Brevane.Numbers.Data;
@@ -14,15 +13,6 @@ public static class NumberData
     /// <summary>The text of every exponent from 1 to 100.</summary>
     public static readonly FrozenDictionary<int, string> Dict =
         Enumerable.Range(1, BaseFieldCellData.MaxNumPow).ToFrozenDictionary(pow => pow, GetText);
-
-    // The basic names of HTML, which every browser has known from the start.
-    private static readonly FrozenDictionary<string, int> BasicColors = new (string Name, int Rgb)[]
-    {
-        ("black", 0x000000), ("silver", 0xc0c0c0), ("gray", 0x808080), ("white", 0xffffff), ("maroon", 0x800000),
-        ("red", 0xff0000), ("purple", 0x800080), ("fuchsia", 0xff00ff), ("green", 0x008000), ("lime", 0x00ff00),
-        ("olive", 0x808000), ("yellow", 0xffff00), ("navy", 0x000080), ("blue", 0x0000ff), ("teal", 0x008080),
-        ("aqua", 0x00ffff),
-    }.ToFrozenDictionary(color => color.Name, color => color.Rgb, StringComparer.OrdinalIgnoreCase);
 
     public static readonly IReadOnlyList<Color> NumbersColors = Array.ConvertAll(
     [
@@ -42,33 +32,8 @@ public static class NumberData
         return new Color(1, 0, 0);
     }
 
-    /// <summary>
-    /// Reads an HTML colour: "#rgb", "#rgba", "#rrggbb", "#rrggbbaa", or one of the sixteen basic colour names in any
-    /// letter case. Anything else gives <see cref="Color.Clear"/>.
-    /// </summary>
-    public static Color ParseColorCode(string code)
-    {
-        if (BasicColors.TryGetValue(code, out var named))
-            return Color.Hex(named);
-
-        if (code is not ['#', .. var digits] || !digits.All(char.IsAsciiHexDigit))
-            return Color.Clear;
-
-        // A short form writes each digit once: "#f80" is "#ff8800".
-        if (digits.Length is 3 or 4)
-            digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
-
-        if (digits.Length == 6)
-            digits += "ff";
-
-        if (digits.Length != 8)
-            return Color.Clear;
-
-        var rgba = uint.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-
-        float Channel(int shift) => (rgba >> shift & 0xff) / 255f;
-    }
+    /// <summary>Reads an HTML colour, as <see cref="Color.TryParseHtml"/> does; anything else is clear.</summary>
+    public static Color ParseColorCode(string code) => Color.TryParseHtml(code, out var color) ? color : Color.Clear;
 
     private static string GetText(int pow)
     {

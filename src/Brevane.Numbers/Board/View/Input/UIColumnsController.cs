@@ -34,6 +34,9 @@ public sealed class UIColumnsController : Component
 
     public SceneObject GetColumnRect(int column) => _columnPointers[column];
 
+    /// <summary>Whether a press at a world point would go to a column.</summary>
+    public bool TakesPress(Vector2 point) => IsActiveInScene && _columnPointers.Any(pointer => pointer.Covers(point));
+
     public void OnColumnPointerDown(int column)
     {
         _isDown = true;

@@ -16,6 +16,9 @@ public sealed class UIResultCellDragable
 
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>Whether a tap at a world point would drop the block.</summary>
+    public bool TakesTap(Vector2 point) => TakesInput && CatchesPointer && IsActiveInScene && Covers(point);
+
     private static Vector2 MousePosition =>
         CamerasController.Required.GetCamera(ECameraType.UI)?.ScreenToWorld(Pointer.ScreenPosition) ?? Vector2.Zero;
 
