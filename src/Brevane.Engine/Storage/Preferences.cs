@@ -11,6 +11,8 @@ public static class Preferences
 
     private static IPreferenceStore Store => Application.Host.Preferences;
 
+    private static List<Action> AfterSave => field ??= [];
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static int GetInt(string key, int defaultValue) => Store.Get(key) as int? ?? defaultValue;
@@ -49,13 +51,32 @@ public static class Preferences
         return new PreferenceHold();
     }
 
+    /// <summary>
+    /// Runs an action once the changes made so far are durable: at once, or after the last hold is released. What
+    /// another store keeps of the same event, such as a payment taken, is written only then.
+    /// </summary>
+    public static void WhenSaved(Action action)
+    {
+        if (IsHeld)
+            AfterSave.Add(action);
+        else
+            action();
+    }
+
     internal static void Release()
     {
         // A hold that outlived its run finds none to release.
-        if (_holds == 0 || --_holds > 0 || !_isSaveWaiting)
+        if (_holds == 0 || --_holds > 0)
             return;
 
-        _isSaveWaiting = false;
-        Store.Save();
+        if (_isSaveWaiting)
+        {
+            _isSaveWaiting = false;
+            Store.Save();
+        }
+
+        List<Action> waiting = [.. AfterSave];
+        AfterSave.Clear();
+        waiting.ForEach(action => Faults.Contain(action));
     }
 }

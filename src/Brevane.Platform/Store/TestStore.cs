@@ -7,6 +7,9 @@ public sealed class TestStore : IStore
 {
     public const string LedgerFile = "store.json";
 
+    /// <summary>The preference that names the payments handed over to the game and not yet taken in the ledger.</summary>
+    public const string HandedOverKey = "store_handed_over";
+
     private readonly Dictionary<string, string> _transactions = [];
     private readonly Queue<Action> _answers = [];
     private readonly Queue<Payment> _awaitingApproval = [];
@@ -147,11 +150,37 @@ public sealed class TestStore : IStore
             Faults.Contain(() => onPurchaseCompleted?.Invoke(productId));
     }
 
+    // A payment is handed over once: the game's preferences note it in the write that stores what the game gave for
+    // it, and the ledger takes it after that write. A game that dies before the write is handed it again; one that
+    // dies after it, before the ledger took it, is not.
     private void Deliver(Payment payment)
     {
         _transactions[payment.ProductId] = payment.TransactionId;
-        onPurchaseCompleted?.Invoke(payment.ProductId);
-        Ledger.MarkTaken(payment);
+        if (!HandedOver.Contains(payment.TransactionId))
+        {
+            using var hold = Preferences.Hold();
+            onPurchaseCompleted?.Invoke(payment.ProductId);
+            NoteHandedOver([.. HandedOver, payment.TransactionId]);
+        }
+
+        Preferences.WhenSaved(() =>
+        {
+            Ledger.MarkTaken(payment);
+            NoteHandedOver([.. HandedOver.Intersect(Ledger.Untaken.Select(untaken => untaken.TransactionId))]);
+        });
+    }
+
+    private static string[] HandedOver =>
+        Preferences.GetString(HandedOverKey, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static void NoteHandedOver(string[] transactions)
+    {
+        if (transactions.Length == 0)
+            Preferences.Delete(HandedOverKey);
+        else
+            Preferences.SetString(HandedOverKey, string.Join(' ', transactions));
+
+        Preferences.Save();
     }
 
     private void Fail(string productId, string reason) => Answer(() => onPurchaseFailed?.Invoke(productId, reason));

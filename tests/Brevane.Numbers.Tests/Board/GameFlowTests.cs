@@ -74,11 +74,11 @@ public sealed class GameFlowTests
 
         using var game = HeadlessGame.Start(new() { Device = device });
         game.PressPlay();
-        Assert.Equal(("4 256 / 256", "256", paid), (game.Board, game.NextBlock, game.Coins));
+        Assert.Equal(("4 256 / 256", "256", 1000), (game.Board, game.NextBlock, game.Coins));
 
         game.Drop(1);
         Assert.Equal(("4 1024", paid), (game.Board, game.Coins));
-        Assert.DoesNotContain(GAME_NEW_MAX_MERGE, game.TakeEvents());
+        Assert.Contains(GAME_NEW_MAX_MERGE, game.TakeEvents());
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class GameDataController
 {
     public const EPrefsKey PrefsDataKey = EPrefsKey.game_save_data;
 
+    /// <summary>The exponent of the first block that a new game offers for nothing.</summary>
+    public const int FreeFirstNumber = 1;
+
     public static bool HasSaves(FieldController? fieldController, bool validate = false) =>
         fieldController is not null && HasSaves(fieldController.FieldConfig.GameMode, validate);
 
@@ -19,7 +22,11 @@ public sealed partial class GameDataController
     /// <summary>Whether a save describes a game that can be played.</summary>
     public static bool Validate([NotNullWhen(true)] GameDataSaveModel? saveModel)
     {
-        if (saveModel is not { GameMode: not EGameMode.NONE, Width: > 0, Height: > 0, Cells: [_, ..] cells })
+        if (saveModel is not { GameMode: not EGameMode.NONE, Width: > 0, Height: > 0, Cells: { } cells })
+            return false;
+
+        // A game that has no block yet is worth going on with only when its first block was paid for.
+        if (cells.Count == 0 && saveModel.InitialNumber <= FreeFirstNumber)
             return false;
 
         var size = new FieldSize(saveModel.Width, saveModel.Height);
@@ -74,12 +81,16 @@ public sealed partial class GameDataController
         return false;
     }
 
-    /// <summary>Saves the game as it stands at the end of its running move, which is settled first.</summary>
+    /// <summary>
+    /// Saves the game as it stands at the end of its running move, which is settled first. What the move paid is
+    /// stored in the same write.
+    /// </summary>
     public static void SaveData(FieldController? fieldController, GameDataController gameDataController)
     {
         if (fieldController is null)
             return;
 
+        using var hold = Preferences.Hold();
         var wasMoving = fieldController.IsMoving;
         fieldController.SettleMove();
         var saveModel = new GameDataSaveModel(fieldController, gameDataController);
@@ -96,17 +107,6 @@ public sealed partial class GameDataController
             PrefsManager.SetString(PrefsDataKey, text, gameMode.ToString());
         else
             ClearData(gameMode);
-    }
-
-    /// <summary>Raises the highest block of the stored game, and leaves the rest of it as it was.</summary>
-    public static void StoreNewHighest(EGameMode gameMode, int pow)
-    {
-        if (LoadData(gameMode) is not { } saveModel || saveModel.MaxNumPowMerged >= pow)
-            return;
-
-        saveModel.MaxNumPowMerged = pow;
-        saveModel.MaxNumPowMergedForDouble = Math.Max(saveModel.MaxNumPowMergedForDouble, pow);
-        SaveData(gameMode, saveModel);
     }
 
     public static void ClearData(EGameMode gameMode)

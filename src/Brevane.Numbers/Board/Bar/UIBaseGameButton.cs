@@ -117,6 +117,9 @@ public abstract partial class UIBaseGameButton : Component
             return;
         }
 
+        // The payment is stored in one write with what the item did: at once for an undo, or at the end of the move
+        // that the booster started.
+        using var hold = Preferences.Hold();
         _animator.SetTrigger(AnimActionKey);
         IncUsed();
         OnUseItem();

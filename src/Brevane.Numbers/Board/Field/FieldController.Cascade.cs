@@ -137,7 +137,6 @@ public sealed partial class FieldController
 
         var coins = GameDataController.Instance.GemsRewardForNewCell(pow);
         Pay(coins, ERewardsReason.NEW_MAX_NUM_MERGED);
-        UIGameController.Required.StoreNewHighest(pow);
         var counters = AnalyticsController.AdditionalData;
         counters.GratsNumberAtCurrentDay = counters.GratsNumberAtCurrentDay.Plus(1);
         onNewMaxMerged?.Invoke(pow, () => Pay(2 * coins, ERewardsReason.TRIPLE_MAX_NUM_REWARD));

@@ -8,6 +8,12 @@ public sealed partial class FieldController
     private int _actionId;
     private bool _isMoveEndHeld;
 
+    /// <summary>
+    /// Keeps saves back while the board is blocked, so that what a move pays, the highest block it reaches and the
+    /// board it ends on are stored in one write, at its end: a process that dies in the middle keeps none of them.
+    /// </summary>
+    private PreferenceHold? _moveHold;
+
     /// <summary>Whether a move is running, so that the board takes no input.</summary>
     public bool IsMoving { get; private set; }
 
@@ -19,6 +25,11 @@ public sealed partial class FieldController
     public void BlockState(bool state)
     {
         IsMoving = state;
+        if (state)
+            _moveHold ??= Preferences.Hold();
+        else
+            ReleaseMoveHold();
+
         onBlockerState?.Invoke(state);
     }
 
@@ -90,9 +101,14 @@ public sealed partial class FieldController
 
     /// <summary>
     /// Plays the rest of the running move at once, so that the board, the score and the next block are fit to be
-    /// saved. Only the move's end waits for the next frame: it opens popups, and the game may be closing.
+    /// saved. Only the move's end waits for the next frame: it opens popups, and the game may be closing. What the
+    /// move paid is let go with it, to be stored with the board that the caller saves.
     /// </summary>
-    public void SettleMove() => Settle(Steps.RunAll);
+    public void SettleMove()
+    {
+        if (Settle(Steps.RunAll))
+            ReleaseMoveHold();
+    }
 
     private void SettleLoadedBoard()
     {
@@ -108,7 +124,8 @@ public sealed partial class FieldController
         });
     }
 
-    private void Settle(Action play)
+    /// <returns>Whether the move has come to its end, which waits.</returns>
+    private bool Settle(Action play)
     {
         (IsSettling, _isMoveEndHeld) = (true, false);
         try
@@ -122,6 +139,14 @@ public sealed partial class FieldController
 
         if (_isMoveEndHeld)
             Steps.Delay(OnMoveEnd, seconds: 0);
+
+        return _isMoveEndHeld;
+    }
+
+    private void ReleaseMoveHold()
+    {
+        _moveHold?.Dispose();
+        _moveHold = null;
     }
 
     private void OnMoveEnd()
@@ -132,6 +157,8 @@ public sealed partial class FieldController
             return;
         }
 
+        // Those who hear of the end store what the move made of the game, and that goes in the move's one write.
+        using var hold = Preferences.Hold();
         SaveSnapshot(_actionId);
         BlockState(false);
         onMoveEnd?.Invoke();

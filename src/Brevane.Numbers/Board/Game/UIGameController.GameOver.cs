@@ -38,17 +38,22 @@ public sealed partial class UIGameController
 
     private void ShowRevive2() => UIRevive2Screen.Instance.Show(Field, OnLose, OnRevive2);
 
+    // The move end stored the game lost; a revive stores it going on, at once or at the end of the move it starts.
     private void OnRevive1()
     {
+        using var hold = Preferences.Hold();
         Data.SetReviveCount(1);
-        Field.DestroyCellsOnRevive1();
         Data.Loose = false;
+        Field.DestroyCellsOnRevive1();
+        if (!Field.IsMoving)
+            SaveSaves();
     }
 
     private void OnRevive2()
     {
         Data.SetReviveCount(Data.ReviveCount + 2);
         Data.Loose = false;
+        SaveSaves();
     }
 
     private void OnLose()

@@ -9,8 +9,6 @@ namespace Brevane.Numbers.Screens.Game;
 // How a new game gets its first block.
 public sealed partial class UIGameController
 {
-    private const int FreeFirstCell = 1;
-
     private void HandleNewGame(EGameMode gameMode, EFieldMode fieldMode)
     {
         _continuedGame = false;
@@ -39,8 +37,11 @@ public sealed partial class UIGameController
         }
 
         AppEventsController.LogAction(
-            num == FreeFirstCell ? EAppEvent.UI_START_FROM_SCREEN_FREE : EAppEvent.GAME_NEW_MAX_MERGE);
+            num == GameDataController.FreeFirstNumber ? EAppEvent.UI_START_FROM_SCREEN_FREE : EAppEvent.GAME_NEW_MAX_MERGE);
         AnalyticsController.TrackGameStart(Field.FieldConfig.GameMode, Field.FieldConfig.FieldMode, num);
         AnalyticsController.TrackLevelStart(newGame: true);
+
+        // The game is stored with its first block, in the write that pays for it, before any block is dropped.
+        SaveSaves();
     }
 }

@@ -201,16 +201,6 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
         PauseGame(false);
     }
 
-    /// <summary>
-    /// The coins for a new highest block are paid, and stored, in the middle of its move. The stored game learns of
-    /// the block at once too, so that a process that dies before the move ends replays the move without paying again.
-    /// </summary>
-    public void StoreNewHighest(int pow)
-    {
-        if (IsStoring && FieldController is { } field)
-            GameDataController.StoreNewHighest(field.FieldConfig.GameMode, pow);
-    }
-
     private bool IsStoring => IsGame && !GameTutorController.IsActive && !ApplicationController.Instance.IsClearing;
 
     private void SaveSaves()

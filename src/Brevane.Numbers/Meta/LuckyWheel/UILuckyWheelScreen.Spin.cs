@@ -27,6 +27,12 @@ public sealed partial class UILuckyWheelScreen
     /// <summary>The running spin's prize, until it is granted.</summary>
     private LuckyWheelPrize? _owedPrize;
 
+    /// <summary>
+    /// Keeps the spin that was paid for from being stored without its prize: both are written when the spin ends, and
+    /// a process that dies in the middle keeps the spin unspent.
+    /// </summary>
+    private PreferenceHold? _spinHold;
+
     /// <summary>True from the start of a spin until its prize has been presented.</summary>
     public bool IsRotating { get; private set; }
 
@@ -53,10 +59,13 @@ public sealed partial class UILuckyWheelScreen
             return;
 
         VibrationManager.Play(EVibrationMode.Light);
+        _spinHold ??= Preferences.Hold();
         _energyBar.SetSpins(_energyBar.Spins - 1, animated: true);
         Rotate(forward: true, SpinTurns);
         CheckRecoveryState();
         Inventory.Decrement(Spin);
+        if (!IsRotating)
+            ReleaseSpin();
     }
 
     private void Rotate(bool forward, int turns)
@@ -124,9 +133,10 @@ public sealed partial class UILuckyWheelScreen
         if (!IsRotating)
             return;
 
-        EndSpin();
         if (!ApplicationController.Instance.IsClearing)
             GrantPrize();
+
+        EndSpin();
     }
 
     private void EndSpin()
@@ -134,5 +144,12 @@ public sealed partial class UILuckyWheelScreen
         IsRotating = false;
         _wheel.StopWheel();
         _wheel.Highlight(winner: null);
+        ReleaseSpin();
+    }
+
+    private void ReleaseSpin()
+    {
+        _spinHold?.Dispose();
+        _spinHold = null;
     }
 }

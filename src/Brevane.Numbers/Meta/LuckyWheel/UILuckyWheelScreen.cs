@@ -67,6 +67,13 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
         base.OnAfterHide();
     }
 
+    // A scene that goes away under a spin, as a reload does, must not leave its saves held back.
+    protected override void OnDestroyed()
+    {
+        CutSpinShort();
+        base.OnDestroyed();
+    }
+
     protected override void OnCloseClick()
     {
         if (!IsRotating)

@@ -24,6 +24,9 @@ public sealed partial class InAppPurchasesManager
     private void ProcessPurchase(string productId)
     {
         Log.Message($"InAppPurchasesManager -> ProcessPurchase: Product: productId = '{productId}'");
+
+        // Everything that a purchase gives is stored in one write.
+        using var hold = Preferences.Hold();
         var item = GetItemId(productId);
         if (!IsRestoration(item))
             PrefsManager.IncInt(EPrefsKey.shop_iap_item, 1, productId);

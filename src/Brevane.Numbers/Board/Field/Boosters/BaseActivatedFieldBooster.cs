@@ -38,7 +38,7 @@ public abstract class BaseActivatedFieldBooster(EInventoryItem boosterType) : Ba
         }
 
         _callback = callback;
-        Field.onCellClicked += OnCellClicked;
+        Field.onCellClicked += Act;
         Field.onMoveAborted += Deactivate;
         SetActiveBooster(this);
     }
@@ -49,7 +49,7 @@ public abstract class BaseActivatedFieldBooster(EInventoryItem boosterType) : Ba
 
     protected virtual void Deactivate()
     {
-        Field.onCellClicked -= OnCellClicked;
+        Field.onCellClicked -= Act;
         Field.onMoveAborted -= Deactivate;
         RemoveThisFromActiveBooster();
     }
@@ -59,6 +59,13 @@ public abstract class BaseActivatedFieldBooster(EInventoryItem boosterType) : Ba
         var callback = _callback;
         _callback = null;
         callback?.Invoke(true);
+    }
+
+    // What the booster does to the board and what it is paid are stored together, even when its move ends at once.
+    private void Act(FieldScrollCellData cell)
+    {
+        using var hold = Preferences.Hold();
+        OnCellClicked(cell);
     }
 
     private static void SetActiveBooster(BaseActivatedFieldBooster booster)

@@ -35,8 +35,10 @@ public sealed class FieldDestroyCellBooster(EInventoryItem boosterType) : BaseAc
         base.Deactivate();
     }
 
+    // The strike's payment and the move that it starts are stored together, even when that move ends at once.
     private void OnStruck()
     {
+        using var hold = Preferences.Hold();
         Field.BlockState(false);
         Field.CheckGapsFirst();
         ReportUse();

@@ -57,8 +57,10 @@ public sealed partial class UIDoubleCellSuggestionScreen : IResourcesPopupScreen
             return;
         }
 
-        _onDouble?.Invoke();
+        // The price and the doubled block are stored in one write, with the end of the move that the block starts.
+        using var hold = Preferences.Hold();
         player.DecCoins(_doublePrice, update: true, animated: true, ERewardsReason.DOUBLE_SCREEN);
+        _onDouble?.Invoke();
         Hide();
     }
 }

@@ -32,12 +32,24 @@ public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFro
         OnSelect(_options[0]);
     }
 
+    // The block is paid for where it is taken, so that its price and the game it starts are stored in one write.
     protected override void OnAfterHide()
     {
         var onClose = ShowEvent && IsActiveInScene ? _onClose : null;
         base.OnAfterHide();
         _onClose = null;
-        onClose?.Invoke(_currentSelected.NumberPow);
+        if (onClose is null)
+            return;
+
+        using var hold = Preferences.Hold();
+        var player = PlayerDataController.Instance.Data;
+        var price = _currentSelected.Price;
+        if (price > 0 && !player.EnoughCoinsFor(price))
+            _currentSelected = _options[0];
+        else if (price > 0)
+            player.DecCoins(price, update: true, animated: true, ERewardsReason.START_FROM);
+
+        onClose(_currentSelected.NumberPow);
     }
 
     protected override void OnCloseClick()
@@ -63,9 +75,6 @@ public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFro
             UIShopScreen.Instance.Show();
             return;
         }
-
-        if (_currentSelected.Price > 0)
-            player.DecCoins(_currentSelected.Price, update: true, animated: true, ERewardsReason.START_FROM);
 
         Hide();
     }

@@ -1,0 +1,181 @@
+using Brevane.IAP;
+using Brevane.Numbers.Screens.Game;
+using Brevane.Numbers.Screens.Game.Victory;
+using Brevane.Numbers.Screens.Settings;
+using Brevane.Screens.LuckyWheel;
+using Brevane.Words.Inventory;
+using static Brevane.Words.Inventory.EInventoryItem;
+
+namespace Brevane.Numbers.Tests;
+
+/// <summary>
+/// Whenever the game dies, what the player paid and what it bought come back together: both, or neither.
+/// </summary>
+public sealed class KilledGameTests
+{
+    private const string OnlyCoins = """{"items":[{"type":100,"probability":1,"rewards":["25","40"]}]}""";
+
+    private static readonly Dictionary<string, (Func<TestDevice, HeadlessGame> Launch, Action<HeadlessGame> Act)>
+        Payments = new()
+        {
+            ["a drop that pays for a new highest block"] = (
+                device => HeadlessGame.Continue("4 256 / 256", next: "256", Setup(device, coins: 1000)),
+                game => game.Drop(1)),
+            ["the hammer"] = (
+                device => HeadlessGame.Continue("4 / 8 / 4", setup: Setup(device, coins: 500)),
+                game =>
+                {
+                    game.TapBooster<UIHammerBoosterButton>();
+                    game.TapCell(1, 0);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["the undo"] = (
+                device =>
+                {
+                    var game = HeadlessGame.Continue("4 2 / 2", setup: Setup(device, coins: 1000));
+                    game.Drop(1);
+                    return game;
+                },
+                game =>
+                {
+                    game.TapBooster<UIRevertMoveBoosterButton>();
+                    game.Step();
+                }
+            ),
+            ["the swap"] = (
+                device => HeadlessGame.Continue("8 2 . 8 2", setup: Setup(device, coins: 120)),
+                game =>
+                {
+                    game.TapBooster<UISwapBoosterButton>();
+                    game.TapCell(0, 1);
+                    game.TapCell(0, 3);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["the x2"] = (
+                device => HeadlessGame.Continue("128 64", setup: Setup(device, coins: 140)),
+                game =>
+                {
+                    game.TapBooster<UIX2BoosterButton>();
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["a first block bought for a new game"] = (
+                device => HeadlessGame.Start(Setup(device, coins: 300)),
+                game =>
+                {
+                    game.Tap("Play");
+                    game.WaitForFade();
+                    game.Tap("Option9");
+                    game.Tap("UIStartFromScreen/Play");
+                    game.WaitUntilClosed<UIStartFromScreen>();
+                    game.Step();
+                }
+            ),
+            ["a spin of the wheel"] = (
+                device =>
+                {
+                    var game = HeadlessGame.Start(
+                        Setup(device, coins: 0) with { Remote = new() { ["lucky_wheel_items"] = OnlyCoins } });
+                    InventoryController.Instance.Increment(LUCKY_WHEEL_SPIN, 1);
+                    game.Open<UILuckyWheelScreen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("UILuckyWheelScreen/Spin");
+                    game.Until(() => !UILuckyWheelScreen.Instance.IsRotating);
+                }
+            ),
+            ["coins bought in the middle of a game"] = (
+                device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 100)),
+                game =>
+                {
+                    game.Buy(EInAppPurchaseItem.C_COINS_T1);
+                    game.Until(() => game.Coins > 100);
+                    game.Step();
+                }
+            ),
+        };
+
+    public static TheoryData<string> PaymentNames => [.. Payments.Keys];
+
+    [Theory]
+    [MemberData(nameof(PaymentNames))]
+    public void Whatever_write_the_game_dies_after_the_payment_and_what_it_bought_come_back_together(string payment)
+    {
+        var (launch, act) = Payments[payment];
+
+        var report = Kills.AtEveryCommit(launch, act, Find);
+
+        Assert.NotEqual(report.Before, report.After);
+        Assert.Empty(report.Strays);
+    }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("close")]
+    [InlineData("kill")]
+    public void A_first_block_bought_for_a_new_game_is_there_however_the_game_stops_before_the_first_drop(string stop)
+    {
+        using var device = new TestDevice();
+        var first = HeadlessGame.Start(Setup(device, coins: 300));
+        Payments["a first block bought for a new game"].Act(first);
+        if (stop == "menu")
+        {
+            first.Tap("UITopBarController/Pause");
+            first.WaitFor<UISettingsScreen>();
+            first.Tap("UISettingsScreen/Menu");
+            first.WaitForFade();
+        }
+
+        if (stop == "kill")
+            first.Kill();
+        else
+            first.Dispose();
+
+        Assert.StartsWith(" then 512; 150 coins,", Find(device));
+    }
+
+    [Fact]
+    public void A_revive_is_stored_as_it_is_taken_so_that_a_kill_while_its_hammer_waits_ends_no_game()
+    {
+        using var device = new TestDevice();
+        var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
+        var first = HeadlessGame.Start(Setup(device, coins: 1000).WithSave(save));
+        first.PressPlay();
+        first.MakeAdsUnavailable();
+        first.Drop(4);
+        first.WaitFor<UIRevive2Screen>();
+        first.Tap("UIRevive2Screen/UIHammerBoosterButton");
+        first.Advance(1);
+        var board = first.Board;
+        first.Kill();
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.PressPlay();
+
+        Assert.Equal((board, 2, false), (game.Board, game.GameData.ReviveCount, game.GameData.Loose));
+    }
+
+    private static GameSetup Setup(TestDevice device, int coins) =>
+        new() { Device = device, Coins = coins, Remote = Prices.Remote };
+
+    // The store hands over at its start whatever was paid and not yet taken.
+    private static string Find(TestDevice device)
+    {
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.Advance(1);
+        var owned = string.Join(" ", new[] { BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT, LUCKY_WHEEL_SPIN }
+            .Select(item => $"{item}={game.Owned(item)}"));
+        var wallet = $"{game.Coins} coins, {owned}";
+
+        game.Tap("Play");
+        game.WaitForFade();
+        return game.IsUp<UIStartFromScreen>()
+            ? $"a new game; {wallet}"
+            : $"{game.Board} then {game.NextBlock}; {wallet}";
+    }
+}
