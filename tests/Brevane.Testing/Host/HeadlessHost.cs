@@ -62,6 +62,13 @@ public partial class HeadlessHost : IDisposable
     /// </summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Raised after every save that wrote something, when the preferences are as a kill would leave them.</summary>
+    public event Action? onCommit
+    {
+        add => _preferences.onCommit += value;
+        remove => _preferences.onCommit -= value;
+    }
+
     /// <summary>How many saves of the preferences have written something since the launch.</summary>
     public int Commits => _preferences.Commits;
 

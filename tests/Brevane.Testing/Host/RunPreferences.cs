@@ -11,6 +11,9 @@ internal sealed class RunPreferences(MemoryPreferenceStore device) : IPreference
     private readonly Dictionary<string, object?> _unsaved = [];
     private bool _wasEmptied;
 
+    /// <summary>Raised after every commit.</summary>
+    public event Action? onCommit;
+
     /// <summary>How many saves have written something since the launch.</summary>
     public int Commits { get; private set; }
 
@@ -59,6 +62,7 @@ internal sealed class RunPreferences(MemoryPreferenceStore device) : IPreference
 
         (_wasEmptied, HasEnded) = (false, ++Commits == LastCommit);
         _unsaved.Clear();
+        onCommit?.Invoke();
         if (HasEnded)
             throw new ProcessEndedException();
     }

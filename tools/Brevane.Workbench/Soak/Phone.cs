@@ -61,6 +61,7 @@ internal sealed class Phone : IDisposable
     {
         _ledger.StopListening();
         Game.Kill();
+        _ledger.ForgetUncommitted();
     }
 
     /// <param name="save">Replaces the saved game.</param>

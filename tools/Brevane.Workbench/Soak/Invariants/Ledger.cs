@@ -3,6 +3,7 @@ using Brevane.IAP;
 using Brevane.Numbers;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Platform;
+using Brevane.Screens;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -18,21 +19,34 @@ internal sealed class Ledger
     private static readonly EInventoryItem[] Kinds =
         [COINS, LUCKY_WHEEL_SPIN, BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT];
 
-    private readonly Dictionary<EInventoryItem, int> _owned = [];
+    private Dictionary<EInventoryItem, int> _owned = [];
+    private (Dictionary<EInventoryItem, int> Owned, int PurchasesOwed, bool IsPrizeOwed) _committed = ([], 0, false);
     private Page _page = new();
     private int _purchasesOwed;
+
+    /// <summary>First blocks chosen to be paid for as their popup goes.</summary>
+    private int _startsOwed;
     private bool _isPrizeOwed;
     private bool _hasWatchedVideo;
 
     /// <summary>Follows a game that has just been launched.</summary>
     public void Listen(HeadlessGame game)
     {
-        (_page, _isPrizeOwed, _hasWatchedVideo) = (new(), false, false);
+        (_page, _isPrizeOwed, _hasWatchedVideo, _startsOwed) = (new(), false, false, 0);
+        Commit(game);
+        game.onCommit += () => Commit(game);
         AppEventsController.onHappenedGlobalAction += OnAppEvent;
         InventoryController.Instance.onChangeInventoryItemCount += OnCountChanged;
         InAppPurchasesManager.Instance.onPurchaseSucceed += (item, _) => OnDelivery(item);
         game.Ads.RewardedVideos.onRewarded += () => _hasWatchedVideo = true;
         Button.onAnyClick += OnClick;
+    }
+
+    /// <summary>Goes back to the books as they stood at the last commit, which is what a killed game keeps.</summary>
+    public void ForgetUncommitted()
+    {
+        (_owned, _purchasesOwed, _isPrizeOwed) = (new(_committed.Owned), _committed.PurchasesOwed, _committed.IsPrizeOwed);
+        _page = new();
     }
 
     public void StopListening()
@@ -45,8 +59,12 @@ internal sealed class Ledger
     public void ClosePage()
     {
         var payments = _page.Changes.Count(change => change is { Count: < 0, Item: not LUCKY_WHEEL_SPIN });
-        if (payments < _page.BoostersUsed || payments > _page.BoostersUsed + _page.GamesStarted)
+        var startPayments = payments - _page.BoostersUsed;
+        if (startPayments < 0 || startPayments > _startsOwed)
             throw new SoakFailure($"Boosters used: {_page.BoostersUsed}, but payments made: {payments}.");
+
+        // A first block is paid for when its popup has gone, and not at all once it has gone without payment.
+        _startsOwed = UIStartFromScreen.Loaded is { ScreenState: > EScreenState.CLOSE } ? _startsOwed - startPayments : 0;
 
         foreach (var bought in _page.Bought)
         {
@@ -89,6 +107,19 @@ internal sealed class Ledger
         var isPrize = _isPrizeOwed;
         _isPrizeOwed = false;
         return isPrize;
+    }
+
+    // A commit writes what the game holds in memory, which its events may not have told yet.
+    private void Commit(HeadlessGame game)
+    {
+        Dictionary<EInventoryItem, int> owned = new(_owned);
+        if (Scenes.Active is MainScene)
+        {
+            foreach (var item in Kinds)
+                owned[item] = item == COINS ? game.Coins : game.Owned(item);
+        }
+
+        _committed = (owned, _purchasesOwed, _isPrizeOwed);
     }
 
     private void Enter(EInventoryItem item, int change)
@@ -142,7 +173,7 @@ internal sealed class Ledger
         if (button.Name == "Buy" && button.FindAbove<StoreSheet>() is not null)
             _purchasesOwed++;
         else if (button.Name == "Play" && button.FindAbove<UIStartFromScreen>() is not null)
-            _page.GamesStarted++;
+            _startsOwed++;
     }
 
     /// <summary>What has happened in one frame.</summary>
@@ -153,8 +184,6 @@ internal sealed class Ledger
         public List<(EInventoryItem Item, int Count)> Bought { get; } = [];
 
         public int BoostersUsed { get; set; }
-
-        public int GamesStarted { get; set; }
 
         /// <summary>New highest blocks and watched videos, each good for one grant.</summary>
         public int Earnings { get; set; }
