@@ -1,7 +1,9 @@
+using Brevane.Backend;
 using Brevane.IAP;
 using Brevane.Numbers.Screens.Game;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Settings;
+using Brevane.PlayFab;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -158,6 +160,26 @@ public sealed class KilledGameTests
         game.PressPlay();
 
         Assert.Equal((board, 2, false), (game.Board, game.GameData.ReviveCount, game.GameData.Loose));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_killed_game_does_nothing_on_its_way_out_where_a_closed_one_sends_its_weekly_score(bool isKilled)
+    {
+        using var device = new TestDevice();
+        var game = HeadlessGame.Continue("8", next: "8", Setup(device, coins: 0));
+        game.Drop(0);
+        Assert.True(PlayFabController.Instance.TempScores > 0);
+        var backend = game.Backend;
+        var sent = backend.Requests.Count;
+
+        if (isKilled)
+            game.Kill();
+        else
+            game.Dispose();
+
+        Assert.Equal(!isKilled, backend.Requests.Skip(sent).Any(request => request is UpdatePlayerStatisticsRequest));
     }
 
     private static GameSetup Setup(TestDevice device, int coins) =>
