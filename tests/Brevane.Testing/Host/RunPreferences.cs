@@ -5,12 +5,8 @@ namespace Brevane.Testing;
 /// and written to the device only by a save, each save a commit. So a kill leaves on the device what was saved by
 /// then, and nothing after.
 /// </summary>
-internal sealed class RunPreferences(MemoryPreferenceStore device) : IPreferenceStore
+internal sealed class RunPreferences(MemoryPreferenceStore device) : BufferedPreferenceStore(new(device.Values))
 {
-    private readonly Dictionary<string, object> _values = new(device.Values);
-    private readonly Dictionary<string, object?> _unsaved = [];
-    private bool _wasEmptied;
-
     /// <summary>Raised after every commit.</summary>
     public event Action? onCommit;
 
@@ -23,47 +19,29 @@ internal sealed class RunPreferences(MemoryPreferenceStore device) : IPreference
     /// <summary>Whether the process has ended, so that nothing reaches the device any more.</summary>
     public bool HasEnded { get; set; }
 
-    public object? Get(string key) => _values.GetValueOrDefault(key);
-
-    public void Set(string key, object value)
+    public override void Save()
     {
-        if (!value.Equals(Get(key)))
-            _unsaved[key] = _values[key] = value;
-    }
-
-    public void Delete(string key)
-    {
-        if (_values.Remove(key))
-            _unsaved[key] = null;
-    }
-
-    public void DeleteAll()
-    {
-        _values.Clear();
-        _unsaved.Clear();
-        _wasEmptied = true;
-    }
-
-    public void Save()
-    {
-        if (HasEnded || (_unsaved.Count == 0 && !_wasEmptied))
+        if (HasEnded || !HasUnsaved)
             return;
 
-        if (_wasEmptied)
+        WriteUnsaved(Commit);
+        HasEnded = ++Commits == LastCommit;
+        onCommit?.Invoke();
+        if (HasEnded)
+            throw new ProcessEndedException();
+    }
+
+    private void Commit(bool emptyFirst, Dictionary<string, object?> changes)
+    {
+        if (emptyFirst)
             device.DeleteAll();
 
-        foreach (var (key, value) in _unsaved)
+        foreach (var (key, value) in changes)
         {
             if (value is null)
                 device.Delete(key);
             else
                 device.Set(key, value);
         }
-
-        (_wasEmptied, HasEnded) = (false, ++Commits == LastCommit);
-        _unsaved.Clear();
-        onCommit?.Invoke();
-        if (HasEnded)
-            throw new ProcessEndedException();
     }
 }
