@@ -159,6 +159,9 @@ public partial class HeadlessHost : IDisposable
         try
         {
             Run.Dispose();
+
+            // As the window's store does when it closes, whatever is held back.
+            _preferences.Save();
         }
         catch (ProcessEndedException)
         {
