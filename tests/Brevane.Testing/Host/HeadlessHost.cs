@@ -23,6 +23,9 @@ public partial class HeadlessHost : IDisposable
     private readonly bool _ownsDevice;
     private readonly RunPreferences _preferences;
 
+    // Made once, so that a frame of a still screen allocates nothing.
+    private readonly Action _frame;
+
     /// <param name="device">A new one, disposed with the host, unless given.</param>
     /// <param name="prepare">Sets the device up before the game starts.</param>
     public HeadlessHost(IGame game, TestDevice? device = null, Action<TestDevice>? prepare = null)
@@ -40,6 +43,7 @@ public partial class HeadlessHost : IDisposable
         Viewport.Resize(480, 960);
         _preferences = new RunPreferences(Device.Preferences);
         Run = new Run(game, Device.CreateHost(_preferences));
+        _frame = Run.Frame;
         ThrowFaults();
     }
 
@@ -84,7 +88,7 @@ public partial class HeadlessHost : IDisposable
                 throw new TimeoutException("Background work never finished.");
 
             Device.Clock.Advance(FrameTime);
-            Live(Run.Frame);
+            Live(_frame);
             ThrowFaults();
             onFrame?.Invoke();
         }
