@@ -15,15 +15,18 @@ internal sealed class TextBlock : IDisposable
     public TextBlock(string text, TextStyle style, Vector2 box, bool wraps)
     {
         FontSize = style.Size;
-        var lines = Break(text, style.Typeface.AtSize(FontSize), wraps ? box.X : float.PositiveInfinity);
+
+        // Almost every text is the game's own, which its font has whole; only the others are cut into runs.
+        var isWhole = style.Typeface.AtSize(FontSize).ContainsGlyphs(text);
+        var lines = Break(text, style.Typeface.AtSize(FontSize), wraps ? box.X : float.PositiveInfinity, isWhole);
         while (!Fits(lines, box) && FontSize > SmallestSize)
         {
             FontSize *= ShrinkStep;
-            lines = Break(text, style.Typeface.AtSize(FontSize), wraps ? box.X : float.PositiveInfinity);
+            lines = Break(text, style.Typeface.AtSize(FontSize), wraps ? box.X : float.PositiveInfinity, isWhole);
         }
 
         var font = style.Typeface.AtSize(FontSize);
-        _lines = [.. lines.Select(line => (Glyphs(line.Text, font), line.Width))];
+        _lines = [.. lines.Select(line => (Glyphs(line.Text, font, isWhole), line.Width))];
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * FontSize * LineSpacing);
     }
 
@@ -60,8 +63,11 @@ internal sealed class TextBlock : IDisposable
     }
 
     // Each run goes where the runs before it end.
-    private static (SKTextBlob?, float)[] Glyphs(string line, SKFont font)
+    private static (SKTextBlob?, float)[] Glyphs(string line, SKFont font, bool isWhole)
     {
+        if (isWhole)
+            return [(SKTextBlob.Create(line, font), 0)];
+
         var x = 0f;
         return
         [
@@ -74,8 +80,10 @@ internal sealed class TextBlock : IDisposable
         ];
     }
 
-    private static List<(string Text, float Width)> Break(string text, SKFont font, float width)
+    private static List<(string Text, float Width)> Break(string text, SKFont font, float width, bool isWhole)
     {
+        float Measure(string line) => isWhole ? font.MeasureText(line) : TextRuns.Measure(line, font);
+
         var lines = new List<(string, float)>();
         foreach (var paragraph in text.Split('\n'))
         {
@@ -83,17 +91,17 @@ internal sealed class TextBlock : IDisposable
             var line = words[0];
             foreach (var word in words.AsSpan(1))
             {
-                if (TextRuns.Measure($"{line} {word}", font) <= width)
+                if (Measure($"{line} {word}") <= width)
                 {
                     line += $" {word}";
                     continue;
                 }
 
-                lines.Add((line, TextRuns.Measure(line, font)));
+                lines.Add((line, Measure(line)));
                 line = word;
             }
 
-            lines.Add((line, TextRuns.Measure(line, font)));
+            lines.Add((line, Measure(line)));
         }
 
         return lines;
