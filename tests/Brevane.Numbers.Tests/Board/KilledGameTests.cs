@@ -4,6 +4,7 @@ using Brevane.Numbers.Screens.Game;
 using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.PlayFab;
+using Brevane.Screens.Game;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -89,6 +90,21 @@ public sealed class KilledGameTests
                 {
                     game.Tap("UILuckyWheelScreen/Spin");
                     game.Until(() => !UILuckyWheelScreen.Instance.IsRotating);
+                }
+            ),
+            // The field never offers to double a block by itself, so the overlay's way in is taken.
+            ["the double-block offer"] = (
+                device =>
+                {
+                    var game = HeadlessGame.Continue("4 8", setup: Setup(device, coins: 1000));
+                    UIDoubleCellSuggestionScreen.Instance.Show(5);
+                    game.WaitFor<UIDoubleCellSuggestionScreen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("UIDoubleCellSuggestionScreen/Double");
+                    game.WaitUntilClosed<UIDoubleCellSuggestionScreen>();
                 }
             ),
             ["coins bought in the middle of a game"] = (
