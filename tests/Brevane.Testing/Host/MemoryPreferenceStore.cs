@@ -1,7 +1,10 @@
 namespace Brevane.Testing;
 
-/// <summary>Preferences that last as long as the object does.</summary>
-public sealed class MemoryPreferenceStore : IPreferenceStore
+/// <summary>
+/// What a device's store holds between runs: the values that a run's saves committed, or that a test put there, as
+/// it would edit the file.
+/// </summary>
+public sealed class MemoryPreferenceStore
 {
     private readonly Dictionary<string, object> _values = [];
 
@@ -14,8 +17,4 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void Delete(string key) => _values.Remove(key);
 
     public void DeleteAll() => _values.Clear();
-
-    public void Save()
-    {
-    }
 }
