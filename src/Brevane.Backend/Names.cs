@@ -15,7 +15,21 @@ internal static class Names
     /// <summary>Ends the tags that follow a flag, which say whose flag it is.</summary>
     private const int CancelTag = 0xE007F;
 
-    private const int FirstTag = 0xE0020;
+    private const int FirstTagDigit = 0xE0030;
+    private const int LastTagDigit = 0xE0039;
+    private const int FirstTagLetter = 0xE0061;
+    private const int LastTagLetter = 0xE007A;
+
+    /// <summary>The region and its part in the tags of a flag, such as "gbsct".</summary>
+    private const int MinFlagTags = 3;
+
+    private const int MaxFlagTags = 7;
+
+    /// <summary>The one picture that tags may follow, a flag that they make a region's.</summary>
+    private const int BlackFlag = 0x1F3F4;
+
+    private const int ZeroWidthNonJoiner = 0x200C;
+    private const int ZeroWidthJoiner = 0x200D;
 
     /// <summary>
     /// Unicode's default ignorable code points, such as the Hangul fillers, joiners and variation selectors.
@@ -59,17 +73,29 @@ internal static class Names
     public static int FirstCharacterLength(string name) => StringInfo.GetNextTextElementLength(name);
 
     /// <summary>
-    /// Whether the character draws something, or is the space between words. What draws nothing may stand inside one
-    /// that does, as a joiner between two emoji, but never alone. Tags, which could spell a hidden text, stand only
-    /// in the sequence of a flag.
+    /// Whether the character draws something, or is the space between words. It starts with what draws, and not with
+    /// a mark, which needs a letter to stand on. What draws nothing may follow what does, as a selector of its look
+    /// and then a joiner to the next part, but a heap of them is text that nobody sees. Tags, which could spell such a
+    /// text, stand only in the sequence of a flag.
     /// </summary>
     public static bool IsShown(string character)
     {
+        if (character == " ")
+            return true;
+
         var runes = character.EnumerateRunes().ToList();
-        if (runes.Any(IsTag) && !(runes[^1].Value == CancelTag && !IsTag(runes[0])))
+        if (!Draws(runes[0]) || IsMark(runes[0]))
             return false;
 
-        return character == " " || runes.Any(Draws);
+        for (var next = 1; next < runes.Count;)
+        {
+            if (Draws(runes[next]))
+                next++;
+            else if (!SkipFlagTags(runes, ref next) && !SkipSelectorAndJoiner(runes, ref next))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -87,7 +113,50 @@ internal static class Names
             || rune.Value == BrailleBlank
             || IsDefaultIgnorable(rune.Value));
 
-    private static bool IsTag(Rune rune) => rune.Value is >= FirstTag and <= CancelTag;
+    private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>
+    /// Steps over the tags of a flag: after the black flag, the lower-case letters and digits of a region and its
+    /// part, then the cancel tag.
+    /// </summary>
+    private static bool SkipFlagTags(List<Rune> runes, ref int next)
+    {
+        if (runes[next - 1].Value != BlackFlag)
+            return false;
+
+        var end = next;
+        while (end < runes.Count && IsRegionTag(runes[end].Value))
+            end++;
+
+        if (end - next is < MinFlagTags or > MaxFlagTags || end == runes.Count || runes[end].Value != CancelTag)
+            return false;
+
+        next = end + 1;
+        return true;
+    }
+
+    /// <summary>Steps over a selector, a joiner, or a selector then a joiner, before what draws or the end.</summary>
+    private static bool SkipSelectorAndJoiner(List<Rune> runes, ref int next)
+    {
+        var end = next;
+        if (IsSelector(runes[end].Value))
+            end++;
+
+        if (end < runes.Count && runes[end].Value is ZeroWidthNonJoiner or ZeroWidthJoiner)
+            end++;
+
+        if (end == next || (end < runes.Count && !Draws(runes[end])))
+            return false;
+
+        next = end;
+        return true;
+    }
+
+    private static bool IsRegionTag(int codePoint) =>
+        codePoint is >= FirstTagDigit and <= LastTagDigit or >= FirstTagLetter and <= LastTagLetter;
+
+    private static bool IsSelector(int codePoint) => codePoint is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
     /// <summary>Whether text shows nothing for the code point unless a font has a glyph for it, which few do.</summary>
     private static bool IsDefaultIgnorable(int codePoint) =>

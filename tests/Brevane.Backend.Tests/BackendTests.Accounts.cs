@@ -208,6 +208,19 @@ public abstract partial class BackendTests
 
         await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync("\u3164\u3164"));
 
+        // Text that nobody sees, riding on a letter that everybody does, and marks with no letter to stand on.
+        string[] riding =
+        [
+            "Ada\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "Bob" + new string('\u200D', 7),
+            "\U0001F3F4\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "\U0001F3F4\U000E0067\U000E0062",
+            "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD",
+        ];
+        foreach (var name in riding)
+        {
+            await RefusedAsync(BackendError.BadRequest, player.SendAsync(new UpdateDisplayNameRequest(name)));
+            await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync(name));
+        }
+
         string[] shown =
         [
             "Zo\u00EB", "Zoe\u0308", "Vie\u0323\u0302t", "a\u0301\u0302\u0303 b", "Ada \U0001F389",
@@ -269,6 +282,18 @@ public abstract partial class BackendTests
 
         foreach (var (twin, profile) in twins.Zip(made))
             Assert.Equal(profile, await ProfileIdOfAsync(await LogInSociallyAsync(twin, $"{twin}'s password")));
+    }
+
+    [Fact]
+    public async Task A_name_is_as_long_as_it_is_once_composed()
+    {
+        // Forty characters once each accent is put together with the e that it was typed after.
+        var typed = string.Concat(Enumerable.Repeat("Rene\u0301e ", 6)) + "Jose\u0301";
+
+        var token = await LogInSociallyAsync(typed);
+        await RefusedAsync(BackendError.BadRequest, LogInSociallyAsync(typed + "e"));
+
+        Assert.Equal((40, typed.Normalize()), (typed.Normalize().Length, await NameOfAsync(token)));
     }
 
     [Fact]

@@ -41,8 +41,10 @@ internal sealed class SocialLogins
     /// <summary>Logs in to the profile of the name, or makes one. Only a new one's name must meet the rules.</summary>
     public SocialToken LogIn(LoginToSocialNetworkRequest request)
     {
+        // A name is as long as it is stored, composed, however its accents were typed.
         var name = Names.Tidy(request.Name);
-        Require.That(name.Length is > 0 and <= MaxNameLength, $"A name has 1 to {MaxNameLength} characters.");
+        Require.That(
+            name.Normalize().Length is > 0 and <= MaxNameLength, $"A name has 1 to {MaxNameLength} characters.");
         Require.That(
             request.Password.Length is >= MinPasswordLength and <= MaxPasswordLength,
             $"A password has {MinPasswordLength} to {MaxPasswordLength} characters.");

@@ -83,6 +83,37 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(Columns(boxed, width, Viewport.Width), Columns(mixed, width, Viewport.Width));
     }
 
+    // DejaVu Sans has the line under and the stroke through, and the game's font hasn't. The circle around is in no
+    // font that scripts/check installs, so it shows a box.
+    [Theory]
+    [InlineData("\u0332")]
+    [InlineData("\u0336")]
+    [InlineData("\u20DD")]
+    public void A_mark_that_the_games_font_lacks_is_drawn_with_its_letter(string mark)
+    {
+        var plain = Draw("Bob");
+        var marked = Draw($"Bob{mark}");
+
+        var width = (int)(new Label(TextStyle.Strong) { Text = "B" }.TextWidth * Viewport.PixelsPerUnit);
+        Assert.Equal(Columns(plain, 0, width), Columns(marked, 0, width));
+        Assert.NotEqual(Columns(plain, width, Viewport.Width), Columns(marked, width, Viewport.Width));
+    }
+
+    [Theory]
+    [InlineData("Jose\u0301", "Jos\u00E9")]
+    [InlineData("Vie\u0323\u0302t", "Vi\u1EC7t")]
+    public void Accents_typed_after_their_letters_are_drawn_as_if_typed_with_them(string typed, string composed) =>
+        Assert.Equal(Draw(composed), Draw(typed));
+
+    [Fact]
+    public void Pictures_joined_into_one_that_no_font_has_are_drawn_as_one_box()
+    {
+        // Code points kept for pictures to come, which no font has, joined as a woman and a computer are.
+        var joined = Draw("\U0001FFFC\u200D\U0001FFFD Ann");
+
+        Assert.Equal(Draw("\U0010fffd Ann"), joined);
+    }
+
     [Fact]
     public void A_selector_or_joiner_that_no_font_draws_is_left_out()
     {

@@ -65,7 +65,7 @@ public class TextField : Component, IClickHandler
         while (characters.MoveNext())
         {
             var character = characters.GetTextElement();
-            if (!character.EnumerateRunes().Any(Rune.IsControl) && Text.Length + character.Length <= MaxLength)
+            if (IsTyped(character) && LengthOf(Text + character) <= MaxLength)
                 Text += character;
         }
     }
@@ -79,6 +79,16 @@ public class TextField : Component, IClickHandler
     }
 
     protected override void OnDisabled() => Blur();
+
+    // Half of a pair of surrogates is no character, and has no composed form.
+    private static bool IsTyped(string character) =>
+        !character.EnumerateRunes().Any(Rune.IsControl) && !(character is [var half] && char.IsSurrogate(half));
+
+    /// <summary>
+    /// A text is as long as it is once composed, as it is kept, whether an accent was typed with its letter or after
+    /// it. A secret is kept as it was typed, and counted so.
+    /// </summary>
+    private int LengthOf(string text) => IsMasked ? text.Length : text.Normalize().Length;
 
     private void Blur()
     {

@@ -1,39 +1,88 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Brevane.Engine.UI;
 
 /// <summary>
 /// Finds a font of the system for a character that a typeface lacks, such as a heart, Arabic or Chinese in a player's
-/// name. What it finds is kept, so a character is looked for once.
+/// name, or a letter with a mark that the typeface hasn't. A character is whole, a letter with its marks or pictures
+/// joined into one, and the font found has all of it, so that the marks sit on their letter. What it finds is kept, so
+/// a character is looked for once.
 /// </summary>
 internal static class FontFallback
 {
-    private static Dictionary<(int CodePoint, SKFontStyleWeight Weight), SKFont?> Found => field ??= [];
+    private static Dictionary<(string Character, SKFontStyleWeight Weight), SKFont?> Found => field ??= [];
 
     /// <summary>A font of each family of the system, in the order in which they are tried.</summary>
     private static Dictionary<SKFontStyleWeight, List<SKFont>> Families => field ??= [];
 
-    /// <summary>A font that has the character, of the same weight where the system has one; none if none has it.</summary>
-    public static SKFont? For(int codePoint, SKFont font)
+    /// <summary>
+    /// Each font found, at each size that it was asked for. A font that another text holds keeps its size.
+    /// </summary>
+    private static Dictionary<(SKFont Font, float Size), SKFont> Sized => field ??= [];
+
+    /// <summary>
+    /// A font that has the whole character, of the same weight where the system has one, at the size of the font;
+    /// none if none has it.
+    /// </summary>
+    public static SKFont? For(string character, SKFont font)
     {
         var weight = (SKFontStyleWeight)font.Typeface.FontWeight;
-        if (!Found.TryGetValue((codePoint, weight), out var fallback))
+        if (!Found.TryGetValue((character, weight), out var fallback))
         {
             var style = new SKFontStyle(weight, (SKFontStyleWidth)font.Typeface.FontWidth, font.Typeface.FontSlant);
-            Found[(codePoint, weight)] = fallback = Find(codePoint, style);
+            Found[(character, weight)] = fallback = Find(character, style);
         }
 
-        fallback?.Size = font.Size;
-        return fallback;
+        if (fallback is null)
+            return null;
+
+        if (!Sized.TryGetValue((fallback, font.Size), out var sized))
+        {
+            Sized[(fallback, font.Size)] = sized = Typeface.FontOf(fallback.Typeface);
+            sized.Size = font.Size;
+        }
+
+        return sized;
     }
 
-    private static SKFont? Find(int codePoint, SKFontStyle style)
+    /// <summary>Whether the font draws every part of the character, leaving out only what shows nothing.</summary>
+    public static bool Has(SKFont font, string character)
     {
-        // Some systems answer this themselves; others leave it to a look through their families.
-        if (SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is { } match)
-            return Typeface.FontOf(match);
+        foreach (var rune in character.EnumerateRunes())
+        {
+            if (!font.ContainsGlyph(rune.Value) && !IsInvisible(rune))
+                return false;
+        }
 
-        return FamiliesIn(style).Find(family => family.ContainsGlyph(codePoint));
+        return true;
+    }
+
+    /// <summary>
+    /// A joiner, a selector or another code point that only tells how to draw the rest, which a font that can't use
+    /// it leaves out.
+    /// </summary>
+    public static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format
+        || rune.Value is 0x034F or >= 0x17B4 and <= 0x17B5 or >= 0x180B and <= 0x180F or >= 0xFE00 and <= 0xFE0F
+            or >= 0xE0100 and <= 0xE01EF;
+
+    private static SKFont? Find(string character, SKFontStyle style)
+    {
+        // Some systems answer this themselves; others leave it to a look through their families. A family's own
+        // font stands for what the system answers, so that each family is kept once at each size.
+        var families = FamiliesIn(style);
+        var first = character.EnumerateRunes().FirstOrDefault(rune => !IsInvisible(rune), Rune.GetRuneAt(character, 0));
+        if (SKFontManager.Default.MatchCharacter(null, style, null, first.Value) is { } match)
+        {
+            var matched = families.Find(family => family.Typeface.FamilyName == match.FamilyName)
+                ?? Typeface.FontOf(match);
+            if (Has(matched, character))
+                return matched;
+        }
+
+        return families.Find(family => Has(family, character));
     }
 
     // Sans-serif faces first, which look most like the game's own; then alphabetical, so that every run picks alike.

@@ -17,7 +17,7 @@ internal sealed class TextBlock : IDisposable
         FontSize = style.Size;
 
         // Almost every text is the game's own, which its font has whole; only the others are cut into runs.
-        var isWhole = style.Typeface.AtSize(FontSize).ContainsGlyphs(text);
+        var isWhole = TextRuns.IsWhole(text, style.Typeface.AtSize(FontSize));
         var lines = Break(text, style.Typeface.AtSize(FontSize), wraps ? box.X : float.PositiveInfinity, isWhole);
         while (!Fits(lines, box) && FontSize > SmallestSize)
         {

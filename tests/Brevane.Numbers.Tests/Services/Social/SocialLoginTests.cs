@@ -1,4 +1,5 @@
 using Brevane.AppEvents;
+using Brevane.Backend;
 using Brevane.Platform;
 using Brevane.PlayFab;
 using Brevane.Social;
@@ -60,6 +61,23 @@ public sealed class SocialLoginTests
 
             Assert.Equal(name, shown);
         }
+    }
+
+    [Fact]
+    public void A_full_length_name_typed_with_its_accents_after_the_letters_is_taken_whole()
+    {
+        using var game = HeadlessGame.Start();
+        var typed = string.Concat(Enumerable.Repeat("Rene\u0301e ", 6)) + "Jose\u0301";
+
+        game.LogInSocially(typed);
+        FBUserInfo? profile = null;
+        Social.GetUserInfo(info => profile = info);
+        string? shown = null;
+        PlayFabController.Instance.AuthController.GetAccountInfo(info => shown = info?.Profile.DisplayName);
+        game.Step();
+
+        Assert.Equal(typed.Normalize(), profile?.Name);
+        Assert.Equal(typed.Normalize()[..UpdateDisplayNameRequest.MaxLength].TrimEnd(), shown);
     }
 
     [Fact]
