@@ -10,6 +10,9 @@ namespace Brevane.Backend;
 /// </summary>
 public sealed class BackendService : IDisposable
 {
+    /// <summary>The database's file, in the data folder.</summary>
+    public const string FileName = "backend.db";
+
     private readonly Dictionary<string, Func<Call, object>> _routes = [];
     private readonly Database _database;
     private readonly SocialProfiles _profiles;
@@ -18,7 +21,7 @@ public sealed class BackendService : IDisposable
 
     public BackendService(BackendSettings settings)
     {
-        _database = new Database(Path.Combine(settings.DataFolder, "backend.db"), settings);
+        _database = new Database(Path.Combine(settings.DataFolder, FileName), settings);
         _profiles = new SocialProfiles(_database, settings);
         _pictures = new PictureCache(_database, _profiles);
         var accounts = new Accounts(_database, settings, _profiles);

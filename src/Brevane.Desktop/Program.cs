@@ -35,7 +35,7 @@ internal static class Program
         using var folder = DataFolder.Claim(options.DataFolder);
 
         // The window shows the background at once, while the preferences open beside it.
-        var opening = Task.Run(() => SqlitePreferenceStore.Open(folder.Path));
+        var opening = Task.Run(() => SqlitePreferenceStore.Open(folder.Path, PlatformServices.FilesOfPlay));
         var game = new NumbersGame(() => PlatformServices.ForDesktop(options.Server));
         using var window = new GameWindow(Title, game.WorldSize, game.Background);
         window.ShowIcon();

@@ -1,3 +1,5 @@
+using Brevane.Backend;
+
 namespace Brevane.Platform;
 
 /// <summary>Everything the game calls outside itself. A test swaps single services using <c>with</c>.</summary>
@@ -9,6 +11,12 @@ public sealed record PlatformServices : IDisposable
         get => field ?? throw new InvalidOperationException("No game is running.");
         set;
     }
+
+    /// <summary>
+    /// Files that the desktop's services leave in the data folder once the game has been played, whatever the player
+    /// did: a folder that holds one of them is no new player's.
+    /// </summary>
+    public static string[] FilesOfPlay => [BackendClient.DeviceSecretFile, BackendService.FileName];
 
     public required IAdNetwork Ads { get; init; }
 

@@ -31,14 +31,20 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Program.Errors);
     }
 
-    [LinuxFact]
-    public void A_lost_store_is_told_in_one_line_and_play_goes_on_from_its_copy()
+    [LinuxTheory]
+    [InlineData("deleted", "the file is missing")]
+    [InlineData("a folder in its place", "'preferences.db' is a folder")]
+    public void A_lost_store_is_told_in_one_line_and_play_goes_on_from_its_copy(string loss, string told)
     {
         WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
 
         // The copy is made at a start that finds the store whole.
         SqlitePreferenceStore.Open(_folder).Dispose();
-        File.Delete(Path.Combine(_folder, SqlitePreferenceStore.FileName));
+        var file = Path.Combine(_folder, SqlitePreferenceStore.FileName);
+        File.Delete(file);
+        if (loss != "deleted")
+            Directory.CreateDirectory(file);
+
         using var display = new VirtualDisplay();
         using var game = new WindowedGame(display, _folder);
         game.PressPlay();
@@ -46,17 +52,28 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.StartsWith("4096 . . . 256", StoredBoard(game));
-        Assert.StartsWith(
-            "numbers: SqlitePreferenceStore -> Open -> the file is missing", Assert.Single(game.Program.Errors));
+        Assert.StartsWith($"numbers: SqlitePreferenceStore -> Open -> {told}", Assert.Single(game.Program.Errors));
     }
 
-    [LinuxFact]
-    public void A_store_lost_with_its_copy_is_told_in_one_line_and_play_starts_afresh()
+    [LinuxTheory]
+    [InlineData("damaged", "the file is missing; its copy is damaged")]
+    [InlineData("deleted beside the device's secret", "the file is missing, though 'device-id' shows")]
+    public void A_store_lost_with_its_copy_is_told_in_one_line_and_play_starts_afresh(string copyLoss, string told)
     {
         WindowedGame.Prepare(_folder, board: "4096 . . . 128", next: "128");
         SqlitePreferenceStore.Open(_folder).Dispose();
         File.Delete(Path.Combine(_folder, SqlitePreferenceStore.FileName));
-        File.WriteAllText(Path.Combine(_folder, "preferences.last-good.db"), new string('x', 200));
+        var copy = Path.Combine(_folder, "preferences.last-good.db");
+        if (copyLoss == "damaged")
+        {
+            File.WriteAllText(copy, new string('x', 200));
+        }
+        else
+        {
+            File.Delete(copy);
+            File.WriteAllText(Path.Combine(_folder, "device-id"), new string('0', 64));
+        }
+
         using var display = new VirtualDisplay();
         using var game = new WindowedGame(display, _folder);
         game.Until(() => game.Shows(Theme.Background, new(10, 1080)));
@@ -64,7 +81,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Close());
         Assert.Null(game.Stored(EPrefsKey.game_save_data, postfix: "CLASSIC"));
         var line = Assert.Single(game.Program.Errors);
-        Assert.StartsWith("numbers: SqlitePreferenceStore -> Open -> the file is missing; its copy is damaged", line);
+        Assert.StartsWith($"numbers: SqlitePreferenceStore -> Open -> {told}", line);
         Assert.EndsWith("so play starts afresh", line);
     }
 

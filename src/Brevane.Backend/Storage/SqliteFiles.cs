@@ -22,8 +22,13 @@ internal static class SqliteFiles
     public static string SetAside(string path)
     {
         var keptAs = NameForDamaged(path);
-        foreach (var suffix in Suffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, keptAs + suffix);
+
+        // What stands in a file's place may be a folder, which is kept as the file would be.
+        foreach (var suffix in Suffixes.Where(suffix => Path.Exists(path + suffix)))
+        {
+            var move = Directory.Exists(path + suffix) ? (Action<string, string>)Directory.Move : File.Move;
+            move(path + suffix, keptAs + suffix);
+        }
 
         return keptAs;
     }

@@ -14,11 +14,16 @@ public sealed partial class SqlitePreferenceStore
     /// Opens a folder's preferences, whatever their state. A damaged or missing file is replaced by the copy made at
     /// the last good start, or else by an empty one, and what was left of it is kept under another name.
     /// </summary>
-    public static SqlitePreferenceStore Open(string folder)
+    /// <param name="filesOfPlay">
+    /// Names of files that a game leaves in the folder once it has been played. Beside any of them, preferences that
+    /// are missing with their copy are lost ones, and not those of a first start.
+    /// </param>
+    public static SqlitePreferenceStore Open(string folder, IReadOnlyList<string>? filesOfPlay = null)
     {
         try
         {
-            return OpenOrRecover(Path.Combine(folder, FileName), Path.Combine(folder, GoodCopyName));
+            var traceOfPlay = filesOfPlay?.FirstOrDefault(name => Path.Exists(Path.Combine(folder, name)));
+            return OpenOrRecover(Path.Combine(folder, FileName), Path.Combine(folder, GoodCopyName), traceOfPlay);
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
@@ -28,17 +33,23 @@ public sealed partial class SqlitePreferenceStore
         }
     }
 
-    private static SqlitePreferenceStore OpenOrRecover(string path, string goodCopy)
+    /// <param name="traceOfPlay">A file that shows that the game has been played here, if there is one.</param>
+    private static SqlitePreferenceStore OpenOrRecover(string path, string goodCopy, string? traceOfPlay)
     {
         // To SQLite a file that is missing or was cut to nothing is a new one. Beside a copy or a log it is a lost
-        // one, and only a file that opened whole may take the copy's place. A folder in the copy's place is a copy
-        // that can't be read.
+        // one, and only a file that opened whole may take the copy's place. A folder in the place of the file or of
+        // one beside it can't be opened at all, and so is damage; in the copy's place it is a copy that can't be read.
         var hasCopy = Path.Exists(goodCopy);
+        var copyDamage = Directory.Exists(goodCopy) ? "is a folder" : null;
         string loss;
-        if (SqliteFiles.HasLostMainFile(path))
+        if (SqliteFiles.Suffixes.FirstOrDefault(suffix => Directory.Exists(path + suffix)) is { } folder)
         {
-            var state = File.Exists(path) ? "empty" : "missing";
-            loss = $"the file is {state} beside its log, and both are kept as '{SetAside(path)}'";
+            var name = Path.GetFileName(path + folder);
+            loss = $"'{name}' is a folder, and the file and those beside it are kept as '{SetAside(path)}'";
+        }
+        else if (SqliteFiles.HasLostMainFile(path))
+        {
+            loss = $"the file is {StateOf(path)} beside its log, and both are kept as '{SetAside(path)}'";
         }
         else if (hasCopy && !File.Exists(path))
         {
@@ -47,9 +58,20 @@ public sealed partial class SqlitePreferenceStore
             if (SqliteFiles.Suffixes.Any(suffix => File.Exists(path + suffix)))
                 loss += $", and what was left of it is kept as '{SetAside(path)}'";
         }
+        else if (!hasCopy && traceOfPlay is not null && new FileInfo(path) is not { Exists: true, Length: > 0 })
+        {
+            loss = $"the file is {StateOf(path)}, though '{traceOfPlay}' shows that the game has been played here";
+        }
         else if (TryLoad(path, mayBeNew: !hasCopy, out var damage) is { } sound)
         {
-            sound.KeepCopy(goodCopy);
+            var keptAs = copyDamage is null ? null : SetAsideCopy(goodCopy, path);
+            var isCopied = sound.KeepCopy(goodCopy);
+            if (keptAs is not null)
+            {
+                Log.Alarm($"SqlitePreferenceStore -> Open -> '{GoodCopyName}' {copyDamage}, and is kept as "
+                    + $"'{keptAs}'; {(isCopied ? "a new copy is made" : "no new copy could be made")}");
+            }
+
             return sound;
         }
         else
@@ -61,7 +83,7 @@ public sealed partial class SqlitePreferenceStore
         {
             Log.Alarm($"SqlitePreferenceStore -> Open -> {loss}; there is no copy, so play starts afresh");
         }
-        else if (TryRestore(path, goodCopy, out var copyDamage) is { } restored)
+        else if (TryRestore(path, goodCopy, copyDamage, out copyDamage) is { } restored)
         {
             Log.Alarm($"SqlitePreferenceStore -> Open -> {loss}; going on from the last good start");
             return restored;
@@ -91,18 +113,23 @@ public sealed partial class SqlitePreferenceStore
     }
 
     /// <inheritdoc cref="TryLoad"/>
-    private static SqlitePreferenceStore? TryRestore(string path, string goodCopy, out string damage)
+    /// <param name="copyDamage">What is known to be wrong with the copy before it is tried, if anything.</param>
+    private static SqlitePreferenceStore? TryRestore(
+        string path, string goodCopy, string? copyDamage, out string damage)
     {
         try
         {
-            File.Copy(goodCopy, path);
+            if (copyDamage is null)
+                File.Copy(goodCopy, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // It may be a folder, which is kept aside as a file would be.
-            var keptAs = SqliteFiles.NameForDamaged(path);
-            (Directory.Exists(goodCopy) ? (Action<string, string>)Directory.Move : File.Move)(goodCopy, keptAs);
-            damage = $"can't be read and is kept as '{Path.GetFileName(keptAs)}'";
+            copyDamage = "can't be read";
+        }
+
+        if (copyDamage is not null)
+        {
+            damage = $"{copyDamage} and is kept as '{SetAsideCopy(goodCopy, path)}'";
             return null;
         }
 
@@ -137,11 +164,22 @@ public sealed partial class SqlitePreferenceStore
     /// <returns>The name under which whatever there was of the file is kept.</returns>
     private static string SetAside(string path) => Path.GetFileName(SqliteFiles.SetAside(path));
 
+    /// <returns>The name under which the copy, or what stands in its place, is kept.</returns>
+    private static string SetAsideCopy(string goodCopy, string path)
+    {
+        var keptAs = SqliteFiles.NameForDamaged(path);
+        (Directory.Exists(goodCopy) ? (Action<string, string>)Directory.Move : File.Move)(goodCopy, keptAs);
+        return Path.GetFileName(keptAs);
+    }
+
+    private static string StateOf(string path) => File.Exists(path) ? "empty" : "missing";
+
     private static bool IsStorageFailure(Exception exception) =>
         exception is SqliteException or IOException or UnauthorizedAccessException;
 
-    // The old copy stays until the new one is whole.
-    private void KeepCopy(string goodCopy)
+    /// <summary>Makes the copy anew. The old one stays until the new one is whole.</summary>
+    /// <returns>Whether the copy was made.</returns>
+    private bool KeepCopy(string goodCopy)
     {
         var draft = goodCopy + ".new";
         try
@@ -149,10 +187,23 @@ public sealed partial class SqlitePreferenceStore
             File.Delete(draft);
             _database?.CopyTo(draft);
             File.Move(draft, goodCopy, overwrite: true);
+            return true;
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
             Log.Error($"SqlitePreferenceStore -> Open -> no spare copy could be made: {exception.Message}");
+
+            // Half a copy is worth nothing, and would only be in the way of the next one.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception leftOver) when (IsStorageFailure(leftOver))
+            {
+                Log.Error($"SqlitePreferenceStore -> Open -> '{draft}' is left over: {leftOver.Message}");
+            }
+
+            return false;
         }
     }
 }

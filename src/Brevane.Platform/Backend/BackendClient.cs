@@ -12,6 +12,9 @@ namespace Brevane.Platform;
 /// <param name="server">The backend's address, unless it is the embedded one.</param>
 internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendClient
 {
+    /// <summary>The file of the device secret, in the data folder.</summary>
+    public const string DeviceSecretFile = "device-id";
+
     private Session? _session;
 
     public string TitleId => BackendSettings.DefaultTitleId;
@@ -50,7 +53,7 @@ internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendCli
 
     private static string ReadOrMakeDeviceSecret()
     {
-        var file = new SecretFile("device-id", IsDeviceSecret);
+        var file = new SecretFile(DeviceSecretFile, IsDeviceSecret);
         if (file.Read()?.Trim() is { } stored)
             return stored;
 

@@ -28,13 +28,17 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
         var copy = Look(CopyPath);
         if (file.Secret is { } secret && (copy.Secret ?? secret) == secret)
         {
-            // A copy that has nothing to say is made anew from a file that opened whole.
+            // A copy that has nothing to say is made anew from a file that opened whole, and damage in its place is
+            // told in the same line.
             if (copy.Secret is null)
             {
-                if (copy.IsThere)
-                    Log.Error($"SecretFile -> {name} -> its copy {copy.Damage} and {SetAside(CopyPath)}");
-
-                WriteText(CopyPath, secret);
+                var copyFate = copy.IsThere ? $"its copy {copy.Damage} and {SetAside(CopyPath)}" : null;
+                var isMade = WriteText(CopyPath, secret);
+                if (copyFate is not null)
+                {
+                    Log.Alarm($"SecretFile -> {name} -> {copyFate}; "
+                        + (isMade ? "made anew from the file" : "no new copy could be made"));
+                }
             }
 
             return secret;
@@ -83,16 +87,17 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
         Attempt(() => File.Delete(CopyPath));
     }
 
-    private void WriteText(string path, string text)
+    /// <returns>Whether the file now holds the text.</returns>
+    private bool WriteText(string path, string text)
     {
         if (_stuck.Contains(path))
-            return;
+            return false;
 
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        Attempt(() =>
+        return Attempt(() =>
         {
             var draft = path + ".new";
             using (var writer = new StreamWriter(draft, options))

@@ -1,12 +1,14 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Brevane.Platform;
 
 /// <summary>
 /// What the test store remembers, in a file of its own: like an account in a real store, it outlasts the clearing of
-/// the game's data.
+/// the game's data. A ledger that can't be read is kept under another name, as a damaged store is, and a new one is
+/// begun.
 /// </summary>
-internal sealed class StoreLedger(string path)
+internal sealed class StoreLedger
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -14,7 +16,17 @@ internal sealed class StoreLedger(string path)
         RespectRequiredConstructorParameters = true,
     };
 
-    private Book _book = Read(path);
+    private readonly string _path;
+    private Book _book;
+
+    /// <summary>Whether a damaged ledger that couldn't be kept aside is in the way, and mustn't be written over.</summary>
+    private bool _isStuck;
+
+    public StoreLedger(string path)
+    {
+        _path = path;
+        _book = Read();
+    }
 
     public IReadOnlyList<string> Owned => _book.Owned;
 
@@ -24,8 +36,11 @@ internal sealed class StoreLedger(string path)
     /// <returns>None when the payment couldn't be written down, and so didn't happen.</returns>
     public Payment? Pay(ProductDefinition product)
     {
+        // The game remembers the payments that it was handed by their ids, and may remember them longer than the
+        // ledger lasts, so an id must be new whatever became of the ledger that counted them.
         var number = _book.Payments + 1;
-        var payment = new Payment($"test-{number}", product.Id);
+        var id = $"test-{number}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}";
+        var payment = new Payment(id, product.Id);
         string[] owned = product.Kind == ProductKind.Consumable ? _book.Owned : [.. Owned.Union([product.Id])];
         var book = new Book(number, owned, [.. Untaken, payment]);
         if (!TryWrite(book))
@@ -41,29 +56,64 @@ internal sealed class StoreLedger(string path)
         TryWrite(_book);
     }
 
-    private static Book Read(string path)
+    private Book Read()
     {
+        string damage;
         try
         {
-            if (File.Exists(path) && JsonSerializer.Deserialize<Book>(File.ReadAllText(path), Format) is { } book)
+            if (!Path.Exists(_path))
+                return new Book(0, [], []);
+
+            if (JsonSerializer.Deserialize<Book>(File.ReadAllText(_path), Format) is { } book)
                 return new Book(book.Payments, [.. book.Owned.OfType<string>()], [.. book.Untaken.OfType<Payment>()]);
+
+            damage = "holds no ledger";
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException exception)
         {
-            Log.Error($"StoreLedger -> Read -> {exception.Message}");
+            damage = $"is damaged ({exception.Message})";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            damage = $"can't be read ({exception.Message})";
         }
 
+        Log.Alarm($"StoreLedger -> the ledger {damage} and {SetAside()}; the store begins a new one, without what "
+            + "the old one held");
         return new Book(0, [], []);
+    }
+
+    /// <returns>Where the damaged ledger is now, to be told after "the ledger".</returns>
+    private string SetAside()
+    {
+        var keptAs = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(_path, $"damaged-{number}{Path.GetExtension(_path)}"))
+            .First(name => !Path.Exists(name));
+        try
+        {
+            // What takes the place of the file may be a folder, which is moved as one.
+            (Directory.Exists(_path) ? (Action<string, string>)Directory.Move : File.Move)(_path, keptAs);
+            return $"is kept as '{Path.GetFileName(keptAs)}'";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"StoreLedger -> SetAside -> {exception.Message}");
+            _isStuck = true;
+            return "can't be kept aside, so no payment can be written down";
+        }
     }
 
     private bool TryWrite(Book book)
     {
+        if (_isStuck)
+            return false;
+
         try
         {
             // Swapping whole files means that a kill in mid-write leaves the old ledger, not half of the new one.
-            var draft = path + ".new";
+            var draft = _path + ".new";
             File.WriteAllText(draft, JsonSerializer.Serialize(book, Format));
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, _path, overwrite: true);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

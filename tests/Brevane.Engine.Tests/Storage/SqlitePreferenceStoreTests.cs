@@ -136,6 +136,67 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.EndsWith("so play starts afresh", alarm.Message);
     }
 
+    [Theory]
+    [InlineData("preferences.db")]
+    [InlineData("preferences.db-wal")]
+    [InlineData("preferences.db-shm")]
+    [InlineData("preferences.last-good.db")]
+    public void A_folder_in_a_files_place_is_kept_aside_and_play_and_saving_go_on(string name)
+    {
+        Play(coins: 10);
+        Play(coins: 20);
+        var place = Path.Combine(_folder, name);
+        File.Delete(place);
+        Directory.CreateDirectory(Path.Combine(place, "inside"));
+        var isCopy = name.Contains("last-good", StringComparison.Ordinal);
+
+        Assert.Equal(isCopy ? 20 : 10, Play(coins: 30));
+        Assert.Equal(30, Play(coins: 40));
+        var alarm = Assert.Single(_logs);
+        Assert.True(alarm.IsAlarm);
+        Assert.StartsWith($"SqlitePreferenceStore -> Open -> '{name}' is a folder", alarm.Message);
+        Assert.Contains("'preferences.damaged-1.db'", alarm.Message);
+        var keptAs = "preferences.damaged-1" + name[name.IndexOf(".db", StringComparison.Ordinal)..];
+        Assert.True(Directory.Exists(Path.Combine(_folder, keptAs, "inside")));
+
+        // A new copy is made in the old one's place, and nothing is left over from making it.
+        File.Delete(FilePath);
+        Assert.Equal(30, Play(coins: 50));
+        Assert.False(Path.Exists(Path.Combine(_folder, "preferences.last-good.db.new")));
+    }
+
+    [Theory]
+    [InlineData("a first start", null)]
+    [InlineData("missing", "missing")]
+    [InlineData("emptied", "empty")]
+    public void A_file_lost_with_its_copy_beside_the_files_of_a_player_who_has_played_is_told(
+        string loss, string? told)
+    {
+        if (told is not null)
+        {
+            Play(coins: 10);
+            File.WriteAllText(Path.Combine(_folder, "device-id"), "secret");
+            File.Delete(Path.Combine(_folder, "preferences.last-good.db"));
+            File.WriteAllBytes(FilePath, []);
+            if (loss == "missing")
+                File.Delete(FilePath);
+        }
+
+        Assert.Null(Play(coins: 20));
+        Assert.Equal(20, Play(coins: 30));
+        var alarms = _logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message).ToList();
+        if (told is null)
+        {
+            Assert.Empty(_logs);
+            return;
+        }
+
+        var alarm = Assert.Single(alarms);
+        Assert.Contains($"the file is {told}", alarm);
+        Assert.Contains("'device-id'", alarm);
+        Assert.EndsWith("there is no copy, so play starts afresh", alarm);
+    }
+
     [Fact]
     public void Values_of_foreign_types_read_as_absent_and_spoil_nothing_else()
     {
@@ -170,7 +231,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     /// <returns>The coins that the start found.</returns>
     private object? Play(int coins, string? folder = null)
     {
-        using var store = SqlitePreferenceStore.Open(folder ?? _folder);
+        using var store = SqlitePreferenceStore.Open(folder ?? _folder, filesOfPlay: ["device-id"]);
         var found = store.Get("coins");
         store.Set("coins", coins);
         return found;

@@ -165,18 +165,34 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("{\"payments\":")]
-    [InlineData("""{"payments":1,"owned":null,"untaken":[]}""")]
-    [InlineData("""{"payments":1,"owned":[null,"GEMS"],"untaken":[null]}""")]
-    public void A_damaged_ledger_does_not_close_the_store(string ledger)
+    [InlineData(null, false)]
+    [InlineData("{\"payments\":", true)]
+    [InlineData("""{"payments":1,"owned":null,"untaken":[]}""", true)]
+    [InlineData("null", true)]
+    [InlineData("a folder", true)]
+    [InlineData("""{"payments":1,"owned":[null,"GEMS"],"untaken":[null]}""", false)]
+    public void A_lost_or_damaged_ledger_is_told_and_the_next_payment_is_still_handed_over(string? ledger, bool isDamage)
     {
         using var device = new TestDevice();
-        File.WriteAllText(Path.Combine(device.DataFolder, TestStore.LedgerFile), ledger);
-        using var game = Start(device);
 
+        // What a game leaves that died after noting its first payment as handed over, before the ledger took it.
+        device.Preferences.Set(TestStore.HandedOverKey, "test-1");
+        var path = Path.Combine(device.DataFolder, TestStore.LedgerFile);
+        if (ledger == "a folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (ledger is not null)
+            File.WriteAllText(path, ledger);
+
+        using var game = Start(device);
         game.Buy(C_COINS_T1);
 
         Assert.Equal(500, Player.Coins);
+        var kept = Path.Combine(device.DataFolder, "store.damaged-1.json");
+        Assert.Equal(
+            isDamage ? ledger : null,
+            Directory.Exists(kept) ? "a folder" : File.Exists(kept) ? File.ReadAllText(kept) : null);
+        var alarms = game.Logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message);
+        Assert.Equal(isDamage ? ["StoreLedger -> the ledger"] : [], alarms.Select(alarm => alarm[..25]));
     }
 
     [Fact]

@@ -32,15 +32,16 @@ public sealed class BackendLoginTests
     }
 
     [Theory]
-    [InlineData("deleted", "kept", true)]
-    [InlineData("cut short", "kept", true)]
-    [InlineData("one digit changed", "kept", true)]
-    [InlineData("unreadable", "kept", true)]
-    [InlineData("kept", "unreadable", true)]
-    [InlineData("cut short", "emptied", false)]
-    [InlineData("unreadable", "unreadable", false)]
+    [InlineData("deleted", "kept", true, null)]
+    [InlineData("cut short", "kept", true, null)]
+    [InlineData("one digit changed", "kept", true, null)]
+    [InlineData("unreadable", "kept", true, null)]
+    [InlineData("kept", "unreadable", true, "its copy can't be read and is kept as 'device-id.damaged-1'; made anew")]
+    [InlineData("kept", "cut short", true, "its copy is damaged and is kept as 'device-id.damaged-1'; made anew")]
+    [InlineData("cut short", "emptied", false, "lost")]
+    [InlineData("unreadable", "unreadable", false, "lost")]
     public void A_damaged_device_secret_is_kept_aside_and_comes_back_from_its_copy_and_only_then_is_a_new_one_made(
-        string fileDamage, string copyDamage, bool keepsAccount)
+        string fileDamage, string copyDamage, bool keepsAccount, string? told)
     {
         using var device = new TestDevice();
         var first = Identify(device);
@@ -52,7 +53,8 @@ public sealed class BackendLoginTests
         var later = Identify(device, out var laterAlarms);
 
         Assert.Equal((keepsAccount, again), (again == first, later));
-        Assert.Equal(keepsAccount ? [] : ["SecretFile -> device-id -> lost"], alarms.Select(alarm => alarm[..31]));
+        Assert.Equal(told is null ? [] : [$"SecretFile -> device-id -> {told}"], alarms.Select(alarm =>
+            alarm[..Math.Min(alarm.Length, 27 + (told?.Length ?? 0))]));
         Assert.Empty(laterAlarms);
         Assert.Equal([again.Device, again.Device], new[] { file, copy }.Select(File.ReadAllText));
         Assert.Equal(
