@@ -5,6 +5,7 @@ using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.PlayFab;
 using Brevane.Screens.Game;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -105,6 +106,21 @@ public sealed class KilledGameTests
                 {
                     game.Tap("UIDoubleCellSuggestionScreen/Double");
                     game.WaitUntilClosed<UIDoubleCellSuggestionScreen>();
+                }
+            ),
+            ["last week's reward"] = (
+                device =>
+                {
+                    var game = HeadlessGame.Start(Setup(device, coins: 0));
+                    device.AddRivals(new Rival(900, "Mira"));
+                    game.FinishWeek(score: 64);
+                    game.Open<UILeaderboardRewardScreen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("UILeaderboardRewardScreen/Claim");
+                    game.WaitUntilClosed<UILeaderboardRewardScreen>();
                 }
             ),
             ["coins bought in the middle of a game"] = (
@@ -208,7 +224,8 @@ public sealed class KilledGameTests
         game.Advance(1);
         var owned = string.Join(" ", new[] { BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT, LUCKY_WHEEL_SPIN }
             .Select(item => $"{item}={game.Owned(item)}"));
-        var wallet = $"{game.Coins} coins, {owned}";
+        var due = PlayFabController.Instance.CheckRewardForLeaderboard() ? ", last week's reward due" : "";
+        var wallet = $"{game.Coins} coins, {owned}{due}";
 
         game.Tap("Play");
         game.WaitForFade();
