@@ -123,6 +123,23 @@ public sealed class KilledGameTests
                     game.WaitUntilClosed<UILeaderboardRewardScreen>();
                 }
             ),
+            ["a revive by video"] = (
+                device =>
+                {
+                    var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
+                    var game = HeadlessGame.Start(Setup(device, coins: 0).WithSave(save));
+                    game.PressPlay();
+                    game.Drop(4);
+                    game.WaitFor<UIRevive1Screen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("Revive");
+                    game.WatchAd();
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["coins bought in the middle of a game"] = (
                 device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 100)),
                 game =>
@@ -264,11 +281,7 @@ public sealed class KilledGameTests
     private static (string Board, int Revives, bool Loose) ReviveByVideo(bool kill)
     {
         using var device = new TestDevice();
-        var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
-        var first = HeadlessGame.Start(Setup(device, coins: 0).WithSave(save));
-        first.PressPlay();
-        first.Drop(4);
-        first.WaitFor<UIRevive1Screen>();
+        var first = Payments["a revive by video"].Launch(device);
         first.Tap("Revive");
         first.WatchAd();
         if (kill)
@@ -299,7 +312,8 @@ public sealed class KilledGameTests
         var owned = string.Join(" ", new[] { BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT, LUCKY_WHEEL_SPIN }
             .Select(item => $"{item}={game.Owned(item)}"));
         var due = PlayFabController.Instance.CheckRewardForLeaderboard() ? ", last week's reward due" : "";
-        var wallet = $"{game.Coins} coins, {owned}{due}";
+        var videos = PrefsManager.GetInt(EPrefsKey.ads_rewarded_number);
+        var wallet = $"{game.Coins} coins, {owned}{due}, {videos} videos watched";
 
         game.Tap("Play");
         game.WaitForFade();
