@@ -5,6 +5,7 @@ using Brevane.Numbers.Screens.Game.Victory;
 using Brevane.Numbers.Screens.Settings;
 using Brevane.PlayFab;
 using Brevane.Screens.Game;
+using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
@@ -107,6 +108,38 @@ public sealed class KilledGameTests
                     game.WaitUntilClosed<UIDoubleCellSuggestionScreen>();
                 }
             ),
+            ["last week's reward"] = (
+                device =>
+                {
+                    var game = HeadlessGame.Start(Setup(device, coins: 0));
+                    device.AddRivals(new Rival(900, "Mira"));
+                    game.FinishWeek(score: 64);
+                    game.Open<UILeaderboardRewardScreen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("UILeaderboardRewardScreen/Claim");
+                    game.WaitUntilClosed<UILeaderboardRewardScreen>();
+                }
+            ),
+            ["a revive by video"] = (
+                device =>
+                {
+                    var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
+                    var game = HeadlessGame.Start(Setup(device, coins: 0).WithSave(save));
+                    game.PressPlay();
+                    game.Drop(4);
+                    game.WaitFor<UIRevive1Screen>();
+                    return game;
+                },
+                game =>
+                {
+                    game.Tap("Revive");
+                    game.WatchAd();
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["coins bought in the middle of a game"] = (
                 device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 100)),
                 game =>
@@ -161,21 +194,51 @@ public sealed class KilledGameTests
     public void A_revive_is_stored_as_it_is_taken_so_that_a_kill_while_its_hammer_waits_ends_no_game()
     {
         using var device = new TestDevice();
-        var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
-        var first = HeadlessGame.Start(Setup(device, coins: 1000).WithSave(save));
-        first.PressPlay();
-        first.MakeAdsUnavailable();
-        first.Drop(4);
-        first.WaitFor<UIRevive2Screen>();
-        first.Tap("UIRevive2Screen/UIHammerBoosterButton");
-        first.Advance(1);
-        var board = first.Board;
-        first.Kill();
+        var board = KillWhileTheLastRevivesHammerWaits(device);
 
         using var game = HeadlessGame.Start(new() { Device = device });
         game.PressPlay();
 
         Assert.Equal((board, 2, false), (game.Board, game.GameData.ReviveCount, game.GameData.Loose));
+    }
+
+    [Fact]
+    public void A_watched_revive_is_stored_as_the_video_pays_so_that_a_kill_during_its_clearing_keeps_it()
+    {
+        var played = ReviveByVideo(kill: false);
+
+        var killed = ReviveByVideo(kill: true);
+
+        Assert.Equal((1, false), (played.Revives, played.Loose));
+        Assert.Equal(played, killed);
+    }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(0, false)]
+    public void A_game_killed_while_its_last_revives_hammer_waits_comes_back_to_the_hammer_or_to_its_end(
+        int coins, bool canStrike)
+    {
+        using var device = new TestDevice();
+        KillWhileTheLastRevivesHammerWaits(device);
+
+        using var game = HeadlessGame.Start(Setup(device, coins));
+        game.PressPlay();
+        game.Advance(1);
+
+        if (canStrike)
+        {
+            Assert.IsType<FieldDestroyCellBooster>(BaseActivatedFieldBooster.ActiveBooster);
+            game.TapCell(6, 0);
+            game.WaitForMoveEnd();
+            Assert.EndsWith("/ . 256 128 256 128", game.Board);
+            Assert.Equal((2, coins - 160), (game.GameData.ReviveCount, game.Coins));
+        }
+        else
+        {
+            game.WaitFor<UIGameVictoryScreen>();
+            Assert.Null(device.Preferences.Get(BoardPicture.SaveKey));
+        }
     }
 
     [Theory]
@@ -198,6 +261,46 @@ public sealed class KilledGameTests
         Assert.Equal(!isKilled, backend.Requests.Skip(sent).Any(request => request is UpdatePlayerStatisticsRequest));
     }
 
+    /// <returns>The board as it was when the game died.</returns>
+    private static string KillWhileTheLastRevivesHammerWaits(TestDevice device)
+    {
+        var save = BoardPicture.ToSave(Boards.OneMoveFromLosing, Boards.LosingBlock);
+        var game = HeadlessGame.Start(Setup(device, coins: 1000).WithSave(save));
+        game.PressPlay();
+        game.MakeAdsUnavailable();
+        game.Drop(4);
+        game.WaitFor<UIRevive2Screen>();
+        game.Tap("UIRevive2Screen/UIHammerBoosterButton");
+        game.Advance(1);
+        var board = game.Board;
+        game.Kill();
+        return board;
+    }
+
+    // What a new launch continues after a revive by video that was played out, or killed as soon as the video paid.
+    private static (string Board, int Revives, bool Loose) ReviveByVideo(bool kill)
+    {
+        using var device = new TestDevice();
+        var first = Payments["a revive by video"].Launch(device);
+        first.Tap("Revive");
+        first.WatchAd();
+        if (kill)
+        {
+            Assert.True(first.Field.IsMoving);
+            first.Kill();
+        }
+        else
+        {
+            first.WaitForMoveEnd();
+            first.Dispose();
+        }
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.PressPlay();
+        game.Advance(1);
+        return (game.Board, game.GameData.ReviveCount, game.GameData.Loose);
+    }
+
     private static GameSetup Setup(TestDevice device, int coins) =>
         new() { Device = device, Coins = coins, Remote = Prices.Remote };
 
@@ -208,7 +311,9 @@ public sealed class KilledGameTests
         game.Advance(1);
         var owned = string.Join(" ", new[] { BOOSTER_HAMMER, BOOSTER_SWAP, BOOSTER_X2, BOOSTER_REVERT, LUCKY_WHEEL_SPIN }
             .Select(item => $"{item}={game.Owned(item)}"));
-        var wallet = $"{game.Coins} coins, {owned}";
+        var due = PlayFabController.Instance.CheckRewardForLeaderboard() ? ", last week's reward due" : "";
+        var videos = PrefsManager.GetInt(EPrefsKey.ads_rewarded_number);
+        var wallet = $"{game.Coins} coins, {owned}{due}, {videos} videos watched";
 
         game.Tap("Play");
         game.WaitForFade();

@@ -23,6 +23,17 @@ public abstract partial class UIBaseGameButton : Component
 
     public void SetActiveButton(bool active) => _button.Interactable = active;
 
+    /// <summary>Uses the item as a tap would, without the first tap's explanation: for a use the game offers.</summary>
+    /// <returns>Whether the use began; not when the item can't be used or paid for now.</returns>
+    public bool TryUse()
+    {
+        if (!Active || !IsActivate())
+            return false;
+
+        UseItem(OnUseComplete);
+        return true;
+    }
+
     /// <summary>Binds the button to a game. One that exists when a game starts is bound by itself.</summary>
     public virtual void OnGameFieldInit(FieldController fieldController)
     {

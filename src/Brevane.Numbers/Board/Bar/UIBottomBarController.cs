@@ -12,7 +12,7 @@ public sealed class UIBottomBarController : RowLayout
         Spacing = 12;
         var pitch = BoardLayout.ColumnPitch;
         Add(
-            new UIHammerBoosterButton { BubbleHint = new("BOOSTER_bubble_hammer", SideBubbleShift) },
+            Hammer = new UIHammerBoosterButton { BubbleHint = new("BOOSTER_bubble_hammer", SideBubbleShift) },
             new UISwapBoosterButton { BubbleHint = new("BOOSTER_bubble_swap", SideBubbleShift - pitch) },
             new UIX2BoosterButton
             {
@@ -24,4 +24,6 @@ public sealed class UIBottomBarController : RowLayout
             new UIRevertMoveBoosterButton { BubbleHint = new("BOOSTER_bubble_revert", pitch - SideBubbleShift) },
             new UIAdsRewardedBoosterButton());
     }
+
+    public UIHammerBoosterButton Hammer { get; }
 }

@@ -109,8 +109,12 @@ public sealed partial class FieldController
         return hasRoom || MatchesNextBlock(FieldCells[row, column]);
     });
 
-    /// <summary>Clears blocks at random to let a lost game go on.</summary>
-    public void DestroyCellsOnRevive1()
+    /// <summary>Clears blocks at random to let a lost game go on, and then closes the gaps.</summary>
+    /// <param name="onCleared">
+    /// Runs once the blocks are gone and before the gaps begin to close, which is a move of its own. A board stored
+    /// there has its gaps closed when it is loaded.
+    /// </param>
+    public void DestroyCellsOnRevive1(Action? onCleared = null)
     {
         Data.CanRevertMove.Value = false;
         for (int draws = 0, cleared = 0; draws < ReviveDraws && cleared < ReviveBlocks; draws++)
@@ -123,6 +127,7 @@ public sealed partial class FieldController
             cleared++;
         }
 
+        onCleared?.Invoke();
         CheckGapsFirst();
     }
 

@@ -34,19 +34,31 @@ public sealed partial class UIGameController
             OnLose();
     }
 
+    // A game is stored going on with no move left when its last revive was granted and the hammer had not struck
+    // yet: the process died, or the window closed, while the hammer waited for its block. It comes back to that wait,
+    // or ends when the hammer can't be had now; and with a revive still due, it offers that. A loaded board that is
+    // still settling is looked at by the end of its move.
+    private void ResumeGameEnd()
+    {
+        if (Field.IsMoving || Field.HavePossibleMoves())
+            return;
+
+        if (Data.ReviveCount < 2 || !_bottomBar.Hammer.TryUse())
+            CheckGameEnd();
+    }
+
     private void ShowRevive1() => UIRevive1Screen.Instance.Show(OnLose, OnRevive1);
 
     private void ShowRevive2() => UIRevive2Screen.Instance.Show(Field, OnLose, OnRevive2);
 
-    // The move end stored the game lost; a revive stores it going on, at once or at the end of the move it starts.
+    // The move end stored the game lost, and a revive stores it going on as soon as it is granted. The video's is
+    // stored with the blocks it cleared, before the move that closes their gaps holds saves back: a process that
+    // dies in that move would otherwise come back to the lost game, and the watched video would be for nothing.
     private void OnRevive1()
     {
-        using var hold = Preferences.Hold();
         Data.SetReviveCount(1);
         Data.Loose = false;
-        Field.DestroyCellsOnRevive1();
-        if (!Field.IsMoving)
-            SaveSaves();
+        Field.DestroyCellsOnRevive1(onCleared: SaveSaves);
     }
 
     private void OnRevive2()

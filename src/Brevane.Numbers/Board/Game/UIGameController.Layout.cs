@@ -6,6 +6,7 @@ namespace Brevane.Numbers.Screens.Game;
 public sealed partial class UIGameController
 {
     private readonly Canvas _canvas;
+    private readonly UIBottomBarController _bottomBar;
     private readonly UIFieldController _uiFieldController;
 
     public UIGameController(UIFieldController uiFieldController)
@@ -23,7 +24,7 @@ public sealed partial class UIGameController
                 new UIGameScorePanel { Place = Place.Top(900, 124, down: 228) },
                 fieldPlace,
                 new UIActivatedBoosterBlocker(uiFieldController, fieldPlace),
-                new UIBottomBarController { Place = Place.Top(0, 138, down: 1888) },
+                _bottomBar = new UIBottomBarController { Place = Place.Top(0, 138, down: 1888) },
                 new UILightningEffectController(),
                 new UIGameBlocker { Place = Place.Fill(0, BoardLayout.BackTop, 0, 0) },
             ],

@@ -109,6 +109,7 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
         AnalyticsController.TrackGameContinue(gameMode, fieldMode);
         AnalyticsController.TrackLevelStart(newGame: false);
         AppEventsController.LogAction(EAppEvent.GAME_CONTINUE);
+        ResumeGameEnd();
     }
 
     /// <summary>Starts a new game on the same field.</summary>

@@ -99,10 +99,14 @@ public sealed class AnalyticsAdditionalData
 
     public DateTime InterShowLastTime { get; set; } = StartOfYesterday;
 
+    /// <summary>
+    /// Counted as a video pays, and stored in the write of what it paid for rather than in one of its own, which a
+    /// process that died before the next would have kept without the revive or reward.
+    /// </summary>
     public int RewardedNumber
     {
         get;
-        set => PrefsManager.SetInt(EPrefsKey.ads_rewarded_number, field = value);
+        set => PrefsManager.SetInt(EPrefsKey.ads_rewarded_number, field = value, autosave: false);
     } = PrefsManager.GetInt(EPrefsKey.ads_rewarded_number);
 
     public DateTime RewardedShowLastTime { get; set; } = StartOfYesterday;

@@ -21,12 +21,16 @@ public static class LeaderboardReward
     public static bool IsClaimed(int version) =>
         PrefsManager.GetBool(EPrefsKey.player_leaderboard_reward_claim, postfix: PostfixOf(version));
 
-    /// <summary>Grants the reward of a board version, unless that one has been claimed before.</summary>
+    /// <summary>
+    /// Grants the reward of a board version, unless that one has been claimed before. The grant and the mark that it
+    /// was claimed are stored in one write: a process that died in between would pay it again at the next claim.
+    /// </summary>
     public static void Claim(string text, int version)
     {
         if (IsClaimed(version))
             return;
 
+        using var hold = Preferences.Hold();
         RewardsController.AddReward(new RewardModel(Id, Id, Decode(text)), ERewardsReason.GAME_LEADERBOARD_REWARD);
         PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, true, PostfixOf(version));
     }
