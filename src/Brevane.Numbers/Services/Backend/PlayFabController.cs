@@ -9,10 +9,14 @@ namespace Brevane.PlayFab;
 /// </summary>
 public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabController>, IDisposable
 {
+    /// <summary>How long a login waits for the social network to start before it goes on by the device.</summary>
+    public const float SocialStartPatience = 3;
+
     private readonly DevPage _devPage;
     private FacebookController? _facebookController;
     private bool _isWaitingForSocialStart;
     private Action<bool>? _onLoginAfterSocialStart;
+    private Routine? _socialStartTimeout;
 
     public PlayFabController()
     {
@@ -60,7 +64,8 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     /// <summary>
     /// A login that fails is not tried again until something asks for another. While the social network is starting,
-    /// the login waits for it to read the stored social login, which it does within a frame.
+    /// the login waits for it to read the stored social login, which it does within a frame; a start that fails never
+    /// ends, so the wait has a limit, after which the device logs in.
     /// </summary>
     public void Login(Action<bool>? callback = null)
     {
@@ -72,8 +77,13 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         {
             // A device that lost its secret would otherwise get a new account, and the force link that follows the
             // device's login would take the social profile over to it from the player's own.
-            _isWaitingForSocialStart = true;
             _onLoginAfterSocialStart += callback;
+            if (!_isWaitingForSocialStart)
+            {
+                _isWaitingForSocialStart = true;
+                _socialStartTimeout =
+                    RoutineExecutor.Perform(OnSocialStartTimeout, Wait.RealSeconds(SocialStartPatience));
+            }
         }
         else if (SocialToken is { } token)
         {
@@ -191,12 +201,29 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     private void OnFacebookInitialize()
     {
-        var (isWaiting, callback) = (_isWaitingForSocialStart, _onLoginAfterSocialStart);
-        (_isWaitingForSocialStart, _onLoginAfterSocialStart) = (false, null);
+        var (isWaiting, callback) = StopWaitingForSocialStart();
         if (_facebookController is { IsLogin: true })
             OnFacebookLogin(callback);
         else if (isWaiting)
             Login(callback);
+    }
+
+    private void OnSocialStartTimeout()
+    {
+        var (isWaiting, callback) = StopWaitingForSocialStart();
+        if (!isWaiting)
+            return;
+
+        Log.Warning($"PlayFabController -> the social network hasn't started in {SocialStartPatience} s");
+        LoginWithDeviceId(callback);
+    }
+
+    private (bool IsWaiting, Action<bool>? Callback) StopWaitingForSocialStart()
+    {
+        var waiting = (_isWaitingForSocialStart, _onLoginAfterSocialStart);
+        RoutineExecutor.Stop(_socialStartTimeout);
+        (_isWaitingForSocialStart, _onLoginAfterSocialStart, _socialStartTimeout) = (false, null, null);
+        return waiting;
     }
 
     private void OnFacebookLogin() => OnFacebookLogin(callback: null);

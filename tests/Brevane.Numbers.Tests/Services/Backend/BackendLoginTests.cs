@@ -226,6 +226,24 @@ public sealed class BackendLoginTests
     }
 
     [Fact]
+    public void A_social_network_that_fails_to_start_holds_the_login_back_only_a_moment()
+    {
+        using var game = HeadlessGame.Launch(new()
+        {
+            Services = services => services with { Social = new SocialNetworkThatFailsToStart(services.Social) },
+        });
+
+        Assert.Throws<InvalidOperationException>(game.WaitForMenu);
+        game.WaitForMenu();
+        game.Until(() => Controller.IsAvailable, seconds: 5);
+        game.Advance(5);
+
+        Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
+        Controller.AddLeaderboardScore(5);
+        Assert.Equal(5, Controller.TempScores);
+    }
+
+    [Fact]
     public void A_forced_link_that_fails_is_tried_once_more_after_unlinking()
     {
         using var game = HeadlessGame.Start();
