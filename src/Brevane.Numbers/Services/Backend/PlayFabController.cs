@@ -1,3 +1,4 @@
+using Brevane.Backend;
 using Brevane.Dev;
 using Brevane.Social;
 
@@ -162,30 +163,47 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         _devPage.Unregister();
     }
 
-    private void LoginWithFacebook(string token, Action<bool>? callback) =>
-        AuthController.LoginWithFacebook(token, create: false, isLoggedIn =>
+    /// <param name="isRetry">Whether the login failed once already, for a reason that passes.</param>
+    private void LoginWithFacebook(string token, Action<bool>? callback, bool isRetry = false) =>
+        AuthController.LoginWithFacebook(token, create: false, (Refusal? refusal) =>
         {
-            if (!isLoggedIn)
+            if (refusal is null)
             {
-                LoginWithDeviceId(callback);
-                return;
+                LinkDeviceId(force: true);
+                OnPlayFabLogin();
+                callback?.Invoke(true);
             }
-
-            LinkDeviceId(force: true);
-            OnPlayFabLogin();
-            callback?.Invoke(true);
+            else if (IsRefusalOfToken(refusal) || isRetry)
+            {
+                // A device that lost its secret gets a new account here. Only a backend that has said that no account
+                // has the profile lets the profile go over to it; otherwise the player's own account would lose it.
+                LoginWithDeviceId(callback, forcesLink: IsRefusalOfToken(refusal));
+            }
+            else
+            {
+                LoginWithFacebook(token, callback, isRetry: true);
+            }
         });
 
-    private void LoginWithDeviceId(Action<bool>? callback) => AuthController.LoginOrCreateWithDeviceId(isLoggedIn =>
-    {
-        if (isLoggedIn)
+    /// <param name="forcesLink">Whether the social profile is taken from another account that has it.</param>
+    private void LoginWithDeviceId(Action<bool>? callback, bool forcesLink = true) =>
+        AuthController.LoginOrCreateWithDeviceId(isLoggedIn =>
         {
-            LinkFacebook(force: true);
-            OnPlayFabLogin();
-        }
+            if (isLoggedIn)
+            {
+                LinkFacebook(forcesLink);
+                OnPlayFabLogin();
+            }
 
-        callback?.Invoke(isLoggedIn);
-    });
+            callback?.Invoke(isLoggedIn);
+        });
+
+    /// <summary>
+    /// Whether the backend judged the token itself: it knows no account for it, or doesn't know it. Any other failure,
+    /// such as a backend that can't be reached, can't use its files or rations logins, may be gone at the next try.
+    /// </summary>
+    private static bool IsRefusalOfToken(Refusal refusal) =>
+        refusal.Error is BackendError.NotFound or BackendError.NotLoggedIn;
 
     private void OnPlayFabLogin()
     {

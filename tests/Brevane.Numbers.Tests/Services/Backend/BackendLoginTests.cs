@@ -225,6 +225,47 @@ public sealed class BackendLoginTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_social_login_that_fails_for_a_passing_reason_takes_the_profile_from_nobody(int failures)
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var failed = 0;
+        string? session;
+        using (var game = HeadlessGame.Start(new() { Device = device, Services = Unreachable }))
+        {
+            game.Step(10);
+            session = PlayFabAuthController.PlayFabId;
+        }
+
+        // Tried once more, the social login finds the account; if it can't, the device's new one stands in for it.
+        Assert.Equal(failures == 1, session == adas);
+        Assert.NotNull(session);
+        Assert.Equal(adas, AccountOf(device, "social"));
+
+        using (var again = HeadlessGame.Start(new() { Device = device }))
+            again.Step(10);
+
+        Assert.Equal((adas, adas), (AccountOf(device, "device"), AccountOf(device, "social")));
+
+        PlatformServices Unreachable(PlatformServices services)
+        {
+            ((WatchedBackend)services.Backend).Fails = request =>
+                request is LoginWithSocialTokenRequest && ++failed <= failures;
+            return services;
+        }
+    }
+
     [Fact]
     public void A_social_network_that_fails_to_start_holds_the_login_back_only_a_moment()
     {
