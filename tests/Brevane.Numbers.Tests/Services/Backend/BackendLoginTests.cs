@@ -36,6 +36,7 @@ public sealed class BackendLoginTests
     [InlineData("cut short", "kept", true)]
     [InlineData("one digit changed", "kept", true)]
     [InlineData("unreadable", "kept", true)]
+    [InlineData("kept", "one digit changed", true)]
     [InlineData("kept", "unreadable", true)]
     [InlineData("cut short", "emptied", false)]
     [InlineData("unreadable", "unreadable", false)]
@@ -85,6 +86,50 @@ public sealed class BackendLoginTests
                 default:
                     return null;
             }
+        }
+    }
+
+    [Fact]
+    public void A_file_and_a_copy_that_disagree_are_settled_only_by_a_server_that_can_tell()
+    {
+        using TestDevice device = new(), host = new() { Clock = device.Clock };
+        using var server = new ServerProcess(host.DataFolder, host.Clock);
+        var file = Path.Combine(device.DataFolder, "device-id");
+        var copy = Path.Combine(device.DataFolder, "device-id.last-good");
+        var first = AccountOn(server.Address);
+        var good = File.ReadAllText(copy);
+        File.WriteAllText(copy, (good[0] == '0' ? "1" : "0") + good[1..]);
+        string[] both = [good, File.ReadAllText(copy)];
+
+        // A backend that can't be asked now may be asked at the next start.
+        using (var faulty = new FaultyServer("HTTP/1.1 503 No\r\n\r\n"))
+            Assert.Null(AccountOn(faulty.Address));
+
+        Assert.Equal(both, new[] { file, copy }.Select(File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "device-id.damaged-*"));
+
+        Assert.Equal(first, AccountOn(server.Address));
+        Assert.Equal([good, good], new[] { file, copy }.Select(File.ReadAllText));
+        Assert.Equal([both[1]], Directory.GetFiles(device.DataFolder, "device-id.damaged-*").Select(File.ReadAllText));
+
+        // Secrets that the backend has never seen make an account, for the copy's.
+        using var stranger = new TestDevice();
+        string[] strangers = [Secrets.NewSecret(), Secrets.NewSecret()];
+        File.WriteAllText(Path.Combine(stranger.DataFolder, "device-id"), strangers[0]);
+        File.WriteAllText(Path.Combine(stranger.DataFolder, "device-id.last-good"), strangers[1]);
+
+        var made = Identify(stranger);
+
+        Assert.Equal(strangers[1], made.Device);
+        Assert.NotNull(made.Player);
+        Assert.Equal(
+            [strangers[0]],
+            Directory.GetFiles(stranger.DataFolder, "device-id.damaged-*").Select(File.ReadAllText));
+
+        string? AccountOn(Uri address)
+        {
+            using var game = HeadlessGame.Start(new() { Device = device, Server = address });
+            return PlayFabAuthController.PlayFabId;
         }
     }
 
