@@ -11,7 +11,7 @@ namespace Brevane.PlayFab;
 public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabController>, IDisposable
 {
     /// <summary>How long a login waits for the social network to start before it goes on by the device.</summary>
-    public const float SocialStartPatience = 3;
+    public const float SocialStartPatience = 1;
 
     private readonly DevPage _devPage;
     private FacebookController? _facebookController;
@@ -232,8 +232,10 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         if (!isWaiting)
             return;
 
+        // The social network may yet start while this login is under way, and then its profile must not be taken
+        // from the player's own account by the device's, which may be new.
         Log.Warning($"PlayFabController -> the social network hasn't started in {SocialStartPatience} s");
-        LoginWithDeviceId(callback);
+        LoginWithDeviceId(callback, forcesLink: false);
     }
 
     private (bool IsWaiting, Action<bool>? Callback) StopWaitingForSocialStart()

@@ -321,7 +321,7 @@ public sealed class BackendLoginTests
 
         Assert.Throws<InvalidOperationException>(game.WaitForMenu);
         game.WaitForMenu();
-        game.Until(() => Controller.IsAvailable, seconds: 5);
+        game.Until(() => Controller.IsAvailable, seconds: 2);
         game.Advance(5);
 
         Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
