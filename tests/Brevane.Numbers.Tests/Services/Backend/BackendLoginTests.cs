@@ -316,7 +316,7 @@ public sealed class BackendLoginTests
     {
         using var game = HeadlessGame.Launch(new()
         {
-            Services = services => services with { Social = new SocialNetworkThatFailsToStart(services.Social) },
+            Services = services => services with { Social = new HeldSocialNetwork(services.Social, failsToStart: true) },
         });
 
         Assert.Throws<InvalidOperationException>(game.WaitForMenu);
@@ -327,6 +327,42 @@ public sealed class BackendLoginTests
         Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
         Controller.AddLeaderboardScore(5);
         Assert.Equal(5, Controller.TempScores);
+    }
+
+    [Fact]
+    public void A_social_network_that_starts_late_leaves_the_profile_on_the_players_account()
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        HeldSocialNetwork? social = null;
+        using (var game = HeadlessGame.Launch(new() { Device = device, Services = Held }))
+        {
+            // The device's login, which makes a new account, answers only after the social network has started.
+            game.WaitForMenu();
+            game.Advance(PlayFabController.SocialStartPatience);
+            Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
+            social?.Start();
+            game.Step(2);
+            game.Backend.SendStalled();
+            game.Step(10);
+        }
+
+        Assert.Equal(adas, AccountOf(device, "social"));
+
+        PlatformServices Held(PlatformServices services)
+        {
+            ((WatchedBackend)services.Backend).Stalls = request =>
+                request is LoginWithDeviceIdRequest or LoginWithSocialTokenRequest;
+            return services with { Social = social = new HeldSocialNetwork(services.Social) };
+        }
     }
 
     [Fact]
