@@ -173,15 +173,15 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
                 OnPlayFabLogin();
                 callback?.Invoke(true);
             }
-            else if (IsRefusalOfToken(refusal) || isRetry)
+            else if (IsPassing(refusal) && !isRetry)
             {
-                // A device that lost its secret gets a new account here. Only a backend that has said that no account
-                // has the profile lets the profile go over to it; otherwise the player's own account would lose it.
-                LoginWithDeviceId(callback, forcesLink: IsRefusalOfToken(refusal));
+                LoginWithFacebook(token, callback, isRetry: true);
             }
             else
             {
-                LoginWithFacebook(token, callback, isRetry: true);
+                // A device that lost its secret gets a new account here. Only a backend that has said that no account
+                // has the profile lets the profile go over to it; otherwise the player's own account would lose it.
+                LoginWithDeviceId(callback, forcesLink: refusal.Error == BackendError.NotFound);
             }
         });
 
@@ -199,11 +199,11 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         });
 
     /// <summary>
-    /// Whether the backend judged the token itself: it knows no account for it, or doesn't know it. Any other failure,
-    /// such as a backend that can't be reached, can't use its files or rations logins, may be gone at the next try.
+    /// Whether the failure says nothing of the token, and may be gone at the next try: the backend couldn't be reached
+    /// or understood, couldn't use its files, or rations logins.
     /// </summary>
-    private static bool IsRefusalOfToken(Refusal refusal) =>
-        refusal.Error is BackendError.NotFound or BackendError.NotLoggedIn;
+    private static bool IsPassing(Refusal refusal) => refusal.Error
+        is BackendError.Unreachable or BackendError.BadAnswer or BackendError.Unavailable or BackendError.TooManyLogins;
 
     private void OnPlayFabLogin()
     {

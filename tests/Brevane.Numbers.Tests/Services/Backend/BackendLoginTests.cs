@@ -271,9 +271,12 @@ public sealed class BackendLoginTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_social_login_that_fails_for_a_passing_reason_takes_the_profile_from_nobody(int failures)
+    [InlineData(BackendError.Unreachable, 1, 2)]
+    [InlineData(BackendError.Unreachable, 2, 2)]
+    [InlineData(BackendError.TooManyLogins, 1, 2)]
+    [InlineData(BackendError.NotLoggedIn, 1, 1)]
+    public void A_social_login_that_fails_but_not_for_want_of_an_account_takes_the_profile_from_nobody(
+        BackendError error, int failures, int tries)
     {
         using var device = new TestDevice();
         string? adas;
@@ -285,16 +288,16 @@ public sealed class BackendLoginTests
 
         File.Delete(Path.Combine(device.DataFolder, "device-id"));
         File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
-        var failed = 0;
+        var logins = 0;
         string? session;
-        using (var game = HeadlessGame.Start(new() { Device = device, Services = Unreachable }))
+        using (var game = HeadlessGame.Start(new() { Device = device, Services = Failing }))
         {
             game.Step(10);
             session = PlayFabAuthController.PlayFabId;
         }
 
         // Tried once more, the social login finds the account; if it can't, the device's new one stands in for it.
-        Assert.Equal(failures == 1, session == adas);
+        Assert.Equal((tries > failures, tries), (session == adas, logins));
         Assert.NotNull(session);
         Assert.Equal(adas, AccountOf(device, "social"));
 
@@ -303,10 +306,11 @@ public sealed class BackendLoginTests
 
         Assert.Equal((adas, adas), (AccountOf(device, "device"), AccountOf(device, "social")));
 
-        PlatformServices Unreachable(PlatformServices services)
+        PlatformServices Failing(PlatformServices services)
         {
-            ((WatchedBackend)services.Backend).Fails = request =>
-                request is LoginWithSocialTokenRequest && ++failed <= failures;
+            var backend = (WatchedBackend)services.Backend;
+            backend.FailsWith = error;
+            backend.Fails = request => request is LoginWithSocialTokenRequest && ++logins <= failures;
             return services;
         }
     }
