@@ -16,7 +16,7 @@ public sealed record PlatformServices : IDisposable
     /// Files that the desktop's services leave in the data folder once the game has been played, whatever the player
     /// did: a folder that holds one of them is no new player's.
     /// </summary>
-    public static string[] FilesOfPlay => [BackendClient.DeviceSecretFile, BackendService.FileName];
+    public static string[] FilesOfPlay => [DeviceSecret.FileName, BackendService.FileName];
 
     public required IAdNetwork Ads { get; init; }
 

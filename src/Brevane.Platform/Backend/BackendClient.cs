@@ -12,20 +12,35 @@ namespace Brevane.Platform;
 /// <param name="server">The backend's address, unless it is the embedded one.</param>
 internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendClient
 {
-    /// <summary>The file of the device secret, in the data folder.</summary>
-    public const string DeviceSecretFile = "device-id";
-
+    private readonly DeviceSecret _device = new();
     private Session? _session;
 
     public string TitleId => BackendSettings.DefaultTitleId;
 
-    public string DeviceId => field ??= server is null ? ReadOrMakeDeviceSecret() : SecretFor(server);
+    public string DeviceId => SentAs(_device.Value);
 
     public string? PlayerId => _session?.PlayerId;
 
+    /// <summary>
+    /// A request that carries a device secret in doubt waits until the backend has told which secret it knows, and
+    /// then carries that one.
+    /// </summary>
     public void Send<T>(IRequest<T> request, Action<BackendResult<T>> onDone)
         where T : class
     {
+        if (request is LoginWithDeviceIdRequest or LinkDeviceIdRequest && _device.IsInDoubt)
+        {
+            var doubtful = DeviceId;
+            _device.Settle(LogInWithoutCreating, refusal =>
+            {
+                if (refusal is null)
+                    Send(WithSettledSecret(request, doubtful), onDone);
+                else
+                    onDone(new(refusal));
+            });
+            return;
+        }
+
         var ticket = _session?.Ticket;
         line.Run((connection, token) => connection.SendAsync(request, ticket, token), result =>
         {
@@ -44,25 +59,33 @@ internal sealed class BackendClient(BackendLine line, Uri? server) : IBackendCli
     public void Dispose() => line.Dispose();
 
     /// <summary>The same server under another name or port is another origin, and gets another secret.</summary>
-    private static string SecretFor(Uri server)
+    private string SentAs(string secret)
     {
+        if (server is null)
+            return secret;
+
         var origin = $"{server.Scheme}://{server.IdnHost}:{server.Port}";
-        var key = Encoding.UTF8.GetBytes(ReadOrMakeDeviceSecret());
+        var key = Encoding.UTF8.GetBytes(secret);
         return Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(origin)));
     }
 
-    private static string ReadOrMakeDeviceSecret()
+    /// <summary>Asks the backend whether it knows a secret. The session stays as it is, whatever the answer.</summary>
+    private void LogInWithoutCreating(string secret, Action<Refusal?> onDone)
     {
-        var file = new SecretFile(DeviceSecretFile, IsDeviceSecret);
-        if (file.Read()?.Trim() is { } stored)
-            return stored;
-
-        Log.Message("BackendClient -> a new device secret is made");
-        var made = Secrets.NewSecret();
-        file.Write(made);
-        return made;
+        var device = Application.Device;
+        var request = new LoginWithDeviceIdRequest(
+            TitleId, SentAs(secret), device.Model, device.OperatingSystem, CreateAccount: false);
+        line.Run((connection, token) => connection.SendAsync(request, token: token), result => onDone(result.Refusal));
     }
 
-    private static bool IsDeviceSecret(string text) =>
-        text.Trim() is { Length: 64 } secret && secret.All(char.IsAsciiHexDigit);
+    /// <returns>The request, with the secret that the backend knows in place of the one that was in doubt.</returns>
+    private IRequest<T> WithSettledSecret<T>(IRequest<T> request, string doubtful)
+        where T : class => request switch
+        {
+            LoginWithDeviceIdRequest login when login.AndroidDeviceId == doubtful =>
+                (IRequest<T>)(object)(login with { AndroidDeviceId = DeviceId }),
+            LinkDeviceIdRequest link when link.AndroidDeviceId == doubtful =>
+                (IRequest<T>)(object)(link with { AndroidDeviceId = DeviceId }),
+            _ => request,
+        };
 }

@@ -2,9 +2,10 @@ namespace Brevane.Platform;
 
 /// <summary>
 /// A secret in a small file of the data folder that only its owner can read, with a copy beside it to restore it
-/// from. The copy only ever takes a secret that is known good, so a file that can't be read, doesn't hold a secret
-/// whole or disagrees with the copy is damaged, and is kept under another name, as a damaged store is. Trouble with
-/// the disk is logged, and the secret then lasts for this run alone.
+/// from. The copy only ever takes a secret that is known good, so a file that can't be read or doesn't hold a secret
+/// whole is damaged, and is kept under another name, as a damaged store is. When both hold a secret whole and they
+/// disagree, either may be the damaged one: the owner may settle which, and otherwise the copy is believed. Trouble
+/// with the disk is logged, and the secret then lasts for this run alone.
 /// </summary>
 /// <param name="name">The file's name. The copy is <c>NAME.last-good</c> and a damaged file <c>NAME.damaged-N</c>,
 /// each before the extension.</param>
@@ -24,9 +25,27 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
     /// </returns>
     public string? Read()
     {
+        var secret = Read(out var rival);
+        if (rival is not null && secret is not null)
+            Settle(secret);
+
+        return secret;
+    }
+
+    /// <param name="rival">
+    /// The file's secret when the file and its copy hold different secrets whole. The copy's is returned then, and
+    /// both stay as they are until <see cref="Settle"/> is told which one to keep.
+    /// </param>
+    /// <returns>As <see cref="Read()"/> does.</returns>
+    public string? Read(out string? rival)
+    {
         var file = Look(_path);
         var copy = Look(CopyPath);
-        if (file.Secret is { } secret && (copy.Secret ?? secret) == secret)
+        rival = file.Secret is { } other && copy.Secret is { } believed && other != believed ? other : null;
+        if (rival is not null)
+            return copy.Secret;
+
+        if (file.Secret is { } secret)
         {
             // A copy that has nothing to say is made anew from a file that opened whole, and damage in its place is
             // told in the same line.
@@ -44,12 +63,7 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
             return secret;
         }
 
-        var fileFate = file switch
-        {
-            { IsThere: false } => "is missing",
-            { Secret: null } => $"{file.Damage} and {SetAside(_path)}",
-            _ => $"disagrees with its copy and {SetAside(_path)}",
-        };
+        var fileFate = file.IsThere ? $"{file.Damage} and {SetAside(_path)}" : "is missing";
         if (copy.Secret is { } good)
         {
             var restored = $"SecretFile -> {name} -> the file {fileFate}; restored from its copy";
@@ -69,6 +83,20 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Ends a disagreement between the file and its copy: the one that doesn't hold the secret kept is kept aside,
+    /// and takes that secret.
+    /// </summary>
+    public void Settle(string kept)
+    {
+        var (loser, winner) = Look(_path).Secret == kept ? (CopyPath, _path) : (_path, CopyPath);
+        Log.Error($"SecretFile -> {name} -> {Told(loser)} disagrees with {Told(winner)} and {SetAside(loser)}; "
+            + $"restored from {Told(winner)}");
+        WriteText(loser, kept);
+
+        string Told(string path) => path == _path ? "the file" : "its copy";
     }
 
     /// <summary>

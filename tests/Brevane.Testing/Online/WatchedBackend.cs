@@ -14,6 +14,9 @@ public sealed class WatchedBackend(IBackendClient client) : IBackendClient
     /// <summary>The requests that fail in the next frame, without reaching the backend.</summary>
     public Predicate<object> Fails { get; set; } = _ => false;
 
+    /// <summary>How the requests of <see cref="Fails"/> fail.</summary>
+    public BackendError FailsWith { get; set; } = BackendError.Unreachable;
+
     /// <summary>The requests that wait for <see cref="SendStalled"/>.</summary>
     public Predicate<object> Stalls { get; set; } = _ => false;
 
@@ -31,7 +34,7 @@ public sealed class WatchedBackend(IBackendClient client) : IBackendClient
     {
         Requests.Add(request);
         if (Fails(request))
-            Dispatcher.Post(() => onDone(new(new Refusal(BackendError.Unreachable, "The test failed this request."))));
+            Dispatcher.Post(() => onDone(new(new Refusal(FailsWith, "The test failed this request."))));
         else if (Answers(request) is T answer)
             Dispatcher.Post(() => onDone(new(answer)));
         else if (Stalls(request))

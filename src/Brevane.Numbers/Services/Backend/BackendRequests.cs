@@ -13,10 +13,24 @@ internal static class BackendRequests
     public static void Send<T>(string sender, string operation, IRequest<T> request, Action<T?> callback)
         where T : class
     {
+        Deliver(sender, operation, request, result => callback(result.Answer));
+    }
+
+    /// <param name="callback">Is given the backend's refusal, or null when the request succeeded.</param>
+    public static void Try<T>(string sender, string operation, IRequest<T> request, Action<Refusal?> callback)
+        where T : class
+    {
+        Deliver(sender, operation, request, result => callback(result.Refusal));
+    }
+
+    private static void Deliver<T>(
+        string sender, string operation, IRequest<T> request, Action<BackendResult<T>> callback)
+        where T : class
+    {
         Client.Send(request, result =>
         {
             LogResult($"{sender} -> {operation}", result);
-            callback(result.Answer);
+            callback(result);
         });
     }
 

@@ -15,6 +15,13 @@ public abstract class BasePlayFabWrapper(PlayFabController playFabController)
         BackendRequests.Send(GetType().Name, operation, request, callback);
     }
 
+    /// <param name="callback">Is given the backend's refusal, or null when the request succeeded.</param>
+    protected void Try<T>(IRequest<T> request, Action<Refusal?> callback, [CallerMemberName] string operation = "")
+        where T : class
+    {
+        BackendRequests.Try(GetType().Name, operation, request, callback);
+    }
+
     /// <param name="callback">Is told whether the request succeeded.</param>
     protected void Tell<T>(IRequest<T> request, Action<bool>? callback, [CallerMemberName] string operation = "")
         where T : class

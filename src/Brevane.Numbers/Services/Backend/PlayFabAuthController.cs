@@ -25,7 +25,11 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
         new LoginWithDeviceIdRequest(Client.TitleId, DeviceId, Device.Model, Device.OperatingSystem, create), callback);
 
     public void LoginWithFacebook(string token, bool create, Action<bool>? callback) =>
-        Tell(new LoginWithSocialTokenRequest(Client.TitleId, token, create), callback);
+        LoginWithFacebook(token, create, (Refusal? refusal) => callback?.Invoke(refusal is null));
+
+    /// <param name="callback">Is given why the backend refused the login, or null when the player is logged in.</param>
+    public void LoginWithFacebook(string token, bool create, Action<Refusal?> callback) =>
+        Try(new LoginWithSocialTokenRequest(Client.TitleId, token, create), callback);
 
     public void LogOut() => Client.ForgetSession();
 

@@ -1,3 +1,4 @@
+using Brevane.Backend;
 using Brevane.Dev;
 using Brevane.Social;
 
@@ -9,10 +10,14 @@ namespace Brevane.PlayFab;
 /// </summary>
 public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabController>, IDisposable
 {
+    /// <summary>How long a login waits for the social network to start before it goes on by the device.</summary>
+    public const float SocialStartPatience = 1;
+
     private readonly DevPage _devPage;
     private FacebookController? _facebookController;
     private bool _isWaitingForSocialStart;
     private Action<bool>? _onLoginAfterSocialStart;
+    private Routine? _socialStartTimeout;
 
     public PlayFabController()
     {
@@ -60,7 +65,8 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     /// <summary>
     /// A login that fails is not tried again until something asks for another. While the social network is starting,
-    /// the login waits for it to read the stored social login, which it does within a frame.
+    /// the login waits for it to read the stored social login, which it does within a frame; a start that fails never
+    /// ends, so the wait has a limit, after which the device logs in.
     /// </summary>
     public void Login(Action<bool>? callback = null)
     {
@@ -72,8 +78,13 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         {
             // A device that lost its secret would otherwise get a new account, and the force link that follows the
             // device's login would take the social profile over to it from the player's own.
-            _isWaitingForSocialStart = true;
             _onLoginAfterSocialStart += callback;
+            if (!_isWaitingForSocialStart)
+            {
+                _isWaitingForSocialStart = true;
+                _socialStartTimeout =
+                    RoutineExecutor.Perform(OnSocialStartTimeout, Wait.RealSeconds(SocialStartPatience));
+            }
         }
         else if (SocialToken is { } token)
         {
@@ -152,30 +163,47 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
         _devPage.Unregister();
     }
 
-    private void LoginWithFacebook(string token, Action<bool>? callback) =>
-        AuthController.LoginWithFacebook(token, create: false, isLoggedIn =>
+    /// <param name="isRetry">Whether the login failed once already, for a reason that passes.</param>
+    private void LoginWithFacebook(string token, Action<bool>? callback, bool isRetry = false) =>
+        AuthController.LoginWithFacebook(token, create: false, (Refusal? refusal) =>
         {
-            if (!isLoggedIn)
+            if (refusal is null)
             {
-                LoginWithDeviceId(callback);
-                return;
+                LinkDeviceId(force: true);
+                OnPlayFabLogin();
+                callback?.Invoke(true);
             }
-
-            LinkDeviceId(force: true);
-            OnPlayFabLogin();
-            callback?.Invoke(true);
+            else if (IsPassing(refusal) && !isRetry)
+            {
+                LoginWithFacebook(token, callback, isRetry: true);
+            }
+            else
+            {
+                // A device that lost its secret gets a new account here. Only a backend that has said that no account
+                // has the profile lets the profile go over to it; otherwise the player's own account would lose it.
+                LoginWithDeviceId(callback, forcesLink: refusal.Error == BackendError.NotFound);
+            }
         });
 
-    private void LoginWithDeviceId(Action<bool>? callback) => AuthController.LoginOrCreateWithDeviceId(isLoggedIn =>
-    {
-        if (isLoggedIn)
+    /// <param name="forcesLink">Whether the social profile is taken from another account that has it.</param>
+    private void LoginWithDeviceId(Action<bool>? callback, bool forcesLink = true) =>
+        AuthController.LoginOrCreateWithDeviceId(isLoggedIn =>
         {
-            LinkFacebook(force: true);
-            OnPlayFabLogin();
-        }
+            if (isLoggedIn)
+            {
+                LinkFacebook(forcesLink);
+                OnPlayFabLogin();
+            }
 
-        callback?.Invoke(isLoggedIn);
-    });
+            callback?.Invoke(isLoggedIn);
+        });
+
+    /// <summary>
+    /// Whether the failure says nothing of the token, and may be gone at the next try: the backend couldn't be reached
+    /// or understood, couldn't use its files, or rations logins.
+    /// </summary>
+    private static bool IsPassing(Refusal refusal) => refusal.Error
+        is BackendError.Unreachable or BackendError.BadAnswer or BackendError.Unavailable or BackendError.TooManyLogins;
 
     private void OnPlayFabLogin()
     {
@@ -191,12 +219,31 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     private void OnFacebookInitialize()
     {
-        var (isWaiting, callback) = (_isWaitingForSocialStart, _onLoginAfterSocialStart);
-        (_isWaitingForSocialStart, _onLoginAfterSocialStart) = (false, null);
+        var (isWaiting, callback) = StopWaitingForSocialStart();
         if (_facebookController is { IsLogin: true })
             OnFacebookLogin(callback);
         else if (isWaiting)
             Login(callback);
+    }
+
+    private void OnSocialStartTimeout()
+    {
+        var (isWaiting, callback) = StopWaitingForSocialStart();
+        if (!isWaiting)
+            return;
+
+        // The social network may yet start while this login is under way, and then its profile must not be taken
+        // from the player's own account by the device's, which may be new.
+        Log.Warning($"PlayFabController -> the social network hasn't started in {SocialStartPatience} s");
+        LoginWithDeviceId(callback, forcesLink: false);
+    }
+
+    private (bool IsWaiting, Action<bool>? Callback) StopWaitingForSocialStart()
+    {
+        var waiting = (_isWaitingForSocialStart, _onLoginAfterSocialStart);
+        RoutineExecutor.Stop(_socialStartTimeout);
+        (_isWaitingForSocialStart, _onLoginAfterSocialStart, _socialStartTimeout) = (false, null, null);
+        return waiting;
     }
 
     private void OnFacebookLogin() => OnFacebookLogin(callback: null);

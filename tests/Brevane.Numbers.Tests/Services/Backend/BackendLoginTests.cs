@@ -36,6 +36,7 @@ public sealed class BackendLoginTests
     [InlineData("cut short", "kept", true, null)]
     [InlineData("one digit changed", "kept", true, null)]
     [InlineData("unreadable", "kept", true, null)]
+    [InlineData("kept", "one digit changed", true, null)]
     [InlineData("kept", "unreadable", true, "its copy can't be read and is kept as 'device-id.damaged-1'; made anew")]
     [InlineData("kept", "cut short", true, "its copy is damaged and is kept as 'device-id.damaged-1'; made anew")]
     [InlineData("cut short", "emptied", false, "lost")]
@@ -87,6 +88,50 @@ public sealed class BackendLoginTests
                 default:
                     return null;
             }
+        }
+    }
+
+    [Fact]
+    public void A_file_and_a_copy_that_disagree_are_settled_only_by_a_server_that_can_tell()
+    {
+        using TestDevice device = new(), host = new() { Clock = device.Clock };
+        using var server = new ServerProcess(host.DataFolder, host.Clock);
+        var file = Path.Combine(device.DataFolder, "device-id");
+        var copy = Path.Combine(device.DataFolder, "device-id.last-good");
+        var first = AccountOn(server.Address);
+        var good = File.ReadAllText(copy);
+        File.WriteAllText(copy, (good[0] == '0' ? "1" : "0") + good[1..]);
+        string[] both = [good, File.ReadAllText(copy)];
+
+        // A backend that can't be asked now may be asked at the next start.
+        using (var faulty = new FaultyServer("HTTP/1.1 503 No\r\n\r\n"))
+            Assert.Null(AccountOn(faulty.Address));
+
+        Assert.Equal(both, new[] { file, copy }.Select(File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(device.DataFolder, "device-id.damaged-*"));
+
+        Assert.Equal(first, AccountOn(server.Address));
+        Assert.Equal([good, good], new[] { file, copy }.Select(File.ReadAllText));
+        Assert.Equal([both[1]], Directory.GetFiles(device.DataFolder, "device-id.damaged-*").Select(File.ReadAllText));
+
+        // Secrets that the backend has never seen make an account, for the copy's.
+        using var stranger = new TestDevice();
+        string[] strangers = [Secrets.NewSecret(), Secrets.NewSecret()];
+        File.WriteAllText(Path.Combine(stranger.DataFolder, "device-id"), strangers[0]);
+        File.WriteAllText(Path.Combine(stranger.DataFolder, "device-id.last-good"), strangers[1]);
+
+        var made = Identify(stranger);
+
+        Assert.Equal(strangers[1], made.Device);
+        Assert.NotNull(made.Player);
+        Assert.Equal(
+            [strangers[0]],
+            Directory.GetFiles(stranger.DataFolder, "device-id.damaged-*").Select(File.ReadAllText));
+
+        string? AccountOn(Uri address)
+        {
+            using var game = HeadlessGame.Start(new() { Device = device, Server = address });
+            return PlayFabAuthController.PlayFabId;
         }
     }
 
@@ -224,6 +269,105 @@ public sealed class BackendLoginTests
             ((WatchedBackend)services.Backend).Stalls = request =>
                 request is LoginWithDeviceIdRequest or LoginWithSocialTokenRequest;
             return services;
+        }
+    }
+
+    [Theory]
+    [InlineData(BackendError.Unreachable, 1, 2)]
+    [InlineData(BackendError.Unreachable, 2, 2)]
+    [InlineData(BackendError.TooManyLogins, 1, 2)]
+    [InlineData(BackendError.NotLoggedIn, 1, 1)]
+    public void A_social_login_that_fails_but_not_for_want_of_an_account_takes_the_profile_from_nobody(
+        BackendError error, int failures, int tries)
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var logins = 0;
+        string? session;
+        using (var game = HeadlessGame.Start(new() { Device = device, Services = Failing }))
+        {
+            game.Step(10);
+            session = PlayFabAuthController.PlayFabId;
+        }
+
+        // Tried once more, the social login finds the account; if it can't, the device's new one stands in for it.
+        Assert.Equal((tries > failures, tries), (session == adas, logins));
+        Assert.NotNull(session);
+        Assert.Equal(adas, AccountOf(device, "social"));
+
+        using (var again = HeadlessGame.Start(new() { Device = device }))
+            again.Step(10);
+
+        Assert.Equal((adas, adas), (AccountOf(device, "device"), AccountOf(device, "social")));
+
+        PlatformServices Failing(PlatformServices services)
+        {
+            var backend = (WatchedBackend)services.Backend;
+            backend.FailsWith = error;
+            backend.Fails = request => request is LoginWithSocialTokenRequest && ++logins <= failures;
+            return services;
+        }
+    }
+
+    [Fact]
+    public void A_social_network_that_fails_to_start_holds_the_login_back_only_a_moment()
+    {
+        using var game = HeadlessGame.Launch(new()
+        {
+            Services = services => services with { Social = new HeldSocialNetwork(services.Social, failsToStart: true) },
+        });
+
+        Assert.Throws<InvalidOperationException>(game.WaitForMenu);
+        game.WaitForMenu();
+        game.Until(() => Controller.IsAvailable, seconds: 2);
+        game.Advance(5);
+
+        Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
+        Controller.AddLeaderboardScore(5);
+        Assert.Equal(5, Controller.TempScores);
+    }
+
+    [Fact]
+    public void A_social_network_that_starts_late_leaves_the_profile_on_the_players_account()
+    {
+        using var device = new TestDevice();
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        HeldSocialNetwork? social = null;
+        using (var game = HeadlessGame.Launch(new() { Device = device, Services = Held }))
+        {
+            // The device's login, which makes a new account, answers only after the social network has started.
+            game.WaitForMenu();
+            game.Advance(PlayFabController.SocialStartPatience);
+            Assert.Single(game.Backend.Requests.OfType<LoginWithDeviceIdRequest>());
+            social?.Start();
+            game.Step(2);
+            game.Backend.SendStalled();
+            game.Step(10);
+        }
+
+        Assert.Equal(adas, AccountOf(device, "social"));
+
+        PlatformServices Held(PlatformServices services)
+        {
+            ((WatchedBackend)services.Backend).Stalls = request =>
+                request is LoginWithDeviceIdRequest or LoginWithSocialTokenRequest;
+            return services with { Social = social = new HeldSocialNetwork(services.Social) };
         }
     }
 
