@@ -33,6 +33,16 @@ public sealed class KilledGameTests
                     game.WaitForMoveEnd();
                 }
             ),
+            // A move that ends at once is stored before the booster's payment unless the booster holds them.
+            ["the hammer on a column's last block"] = (
+                device => HeadlessGame.Continue("4 8", setup: Setup(device, coins: 500)),
+                game =>
+                {
+                    game.TapBooster<UIHammerBoosterButton>();
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["the undo"] = (
                 device =>
                 {
@@ -56,12 +66,40 @@ public sealed class KilledGameTests
                     game.WaitForMoveEnd();
                 }
             ),
+            ["a swap that merges nothing"] = (
+                device => HeadlessGame.Continue("8 2", setup: Setup(device, coins: 120)),
+                game =>
+                {
+                    game.TapBooster<UISwapBoosterButton>();
+                    game.TapCell(0, 0);
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["the x2"] = (
                 device => HeadlessGame.Continue("128 64", setup: Setup(device, coins: 140)),
                 game =>
                 {
                     game.TapBooster<UIX2BoosterButton>();
                     game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["a x2 that merges nothing"] = (
+                device => HeadlessGame.Continue("8 2", setup: Setup(device, coins: 140)),
+                game =>
+                {
+                    game.TapBooster<UIX2BoosterButton>();
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["a x2 that makes a new highest block"] = (
+                device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 140)),
+                game =>
+                {
+                    game.TapBooster<UIX2BoosterButton>();
+                    game.TapCell(1, 0);
                     game.WaitForMoveEnd();
                 }
             ),
@@ -92,7 +130,8 @@ public sealed class KilledGameTests
                     game.Until(() => !UILuckyWheelScreen.Instance.IsRotating);
                 }
             ),
-            // The field never offers to double a block by itself, so the overlay's way in is taken.
+            // The field never offers to double a block by itself, so the overlay's way in is taken. Nothing in the
+            // game gives the offer a block to double either, so its one write is the price alone.
             ["the double-block offer"] = (
                 device =>
                 {
@@ -214,6 +253,6 @@ public sealed class KilledGameTests
         game.WaitForFade();
         return game.IsUp<UIStartFromScreen>()
             ? $"a new game; {wallet}"
-            : $"{game.Board} then {game.NextBlock}; {wallet}";
+            : $"{game.Board} then {game.NextBlock}; {wallet}; highest {game.GameData.MaxNumPowMerged}";
     }
 }
