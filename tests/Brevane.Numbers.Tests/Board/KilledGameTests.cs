@@ -6,6 +6,7 @@ using Brevane.Numbers.Screens.Settings;
 using Brevane.PlayFab;
 using Brevane.Screens.Game;
 using Brevane.Screens.LuckyWheel;
+using Brevane.Screens.Message;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
 
@@ -235,6 +236,25 @@ public sealed class KilledGameTests
             game.Dispose();
 
         Assert.Equal(!isKilled, backend.Requests.Skip(sent).Any(request => request is UpdatePlayerStatisticsRequest));
+    }
+
+    // The splash before an interstitial starts what follows it inside a catch-all, which would swallow anything
+    // thrown to end the game there, log it and let the rest of the frame run.
+    [Fact]
+    public void A_game_killed_inside_a_catch_all_of_its_own_runs_not_one_more_step()
+    {
+        using var device = new TestDevice();
+        var game = HeadlessGame.Start(new() { Device = device });
+        var spins = game.Owned(LUCKY_WHEEL_SPIN);
+        UITakeBreakScreen.Instance.Show(() => InventoryController.Instance.Increment(LUCKY_WHEEL_SPIN, 1));
+        var heard = (Events: -1, Logs: -1);
+        game.onCommit += () => heard = (game.Events.Count, game.Logs.Count);
+        game.KillAtCommit(1);
+
+        Assert.Throws<ProcessEndedException>(() => game.Until(() => game.IsKilled));
+
+        Assert.Equal(heard, (game.Events.Count, game.Logs.Count));
+        Assert.EndsWith($"{LUCKY_WHEEL_SPIN}={spins + 1}", Find(device));
     }
 
     private static GameSetup Setup(TestDevice device, int coins) =>
