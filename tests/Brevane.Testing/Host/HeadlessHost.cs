@@ -32,8 +32,10 @@ public partial class HeadlessHost : IDisposable
     /// <param name="prepare">Sets the device up before the game starts.</param>
     public HeadlessHost(IGame game, TestDevice? device = null, Action<TestDevice>? prepare = null)
     {
-        // A run whose start failed was never disposed, and must not fail the next test as well.
+        // A run whose start failed was never disposed, and must not fail the next test as well. Nor does a run that
+        // was left open keep its thread.
         Statics.Restore();
+        _running?._thread.Dispose();
         _running = this;
         _ownsDevice = device is null;
         Device = device ?? new TestDevice();
