@@ -16,7 +16,7 @@ public static class Faults
         {
             action(state);
         }
-        catch (Exception exception) when (exception is not ProcessEndedException)
+        catch (Exception exception)
         {
             Report(exception);
         }

@@ -48,7 +48,7 @@ public sealed class Routine
                 return;
             }
         }
-        catch (Exception exception) when (exception is not ProcessEndedException)
+        catch (Exception exception)
         {
             Stop();
             Faults.Report(exception);

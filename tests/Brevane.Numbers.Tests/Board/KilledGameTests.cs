@@ -7,6 +7,7 @@ using Brevane.PlayFab;
 using Brevane.Screens.Game;
 using Brevane.Screens.Leaderboard;
 using Brevane.Screens.LuckyWheel;
+using Brevane.Screens.Message;
 using Brevane.Words.Inventory;
 using static Brevane.Words.Inventory.EInventoryItem;
 
@@ -34,6 +35,16 @@ public sealed class KilledGameTests
                     game.WaitForMoveEnd();
                 }
             ),
+            // A move that ends at once is stored before the booster's payment unless the booster holds them.
+            ["the hammer on a column's last block"] = (
+                device => HeadlessGame.Continue("4 8", setup: Setup(device, coins: 500)),
+                game =>
+                {
+                    game.TapBooster<UIHammerBoosterButton>();
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["the undo"] = (
                 device =>
                 {
@@ -57,12 +68,40 @@ public sealed class KilledGameTests
                     game.WaitForMoveEnd();
                 }
             ),
+            ["a swap that merges nothing"] = (
+                device => HeadlessGame.Continue("8 2", setup: Setup(device, coins: 120)),
+                game =>
+                {
+                    game.TapBooster<UISwapBoosterButton>();
+                    game.TapCell(0, 0);
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
             ["the x2"] = (
                 device => HeadlessGame.Continue("128 64", setup: Setup(device, coins: 140)),
                 game =>
                 {
                     game.TapBooster<UIX2BoosterButton>();
                     game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["a x2 that merges nothing"] = (
+                device => HeadlessGame.Continue("8 2", setup: Setup(device, coins: 140)),
+                game =>
+                {
+                    game.TapBooster<UIX2BoosterButton>();
+                    game.TapCell(0, 1);
+                    game.WaitForMoveEnd();
+                }
+            ),
+            ["a x2 that makes a new highest block"] = (
+                device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 140)),
+                game =>
+                {
+                    game.TapBooster<UIX2BoosterButton>();
+                    game.TapCell(1, 0);
                     game.WaitForMoveEnd();
                 }
             ),
@@ -93,7 +132,8 @@ public sealed class KilledGameTests
                     game.Until(() => !UILuckyWheelScreen.Instance.IsRotating);
                 }
             ),
-            // The field never offers to double a block by itself, so the overlay's way in is taken.
+            // The field never offers to double a block by itself, so the overlay's way in is taken. Nothing in the
+            // game gives the offer a block to double either, so its one write is the price alone.
             ["the double-block offer"] = (
                 device =>
                 {
@@ -301,6 +341,25 @@ public sealed class KilledGameTests
         return (game.Board, game.GameData.ReviveCount, game.GameData.Loose);
     }
 
+    // The splash before an interstitial starts what follows it inside a catch-all, which would swallow anything
+    // thrown to end the game there, log it and let the rest of the frame run.
+    [Fact]
+    public void A_game_killed_inside_a_catch_all_of_its_own_runs_not_one_more_step()
+    {
+        using var device = new TestDevice();
+        var game = HeadlessGame.Start(new() { Device = device });
+        var spins = game.Owned(LUCKY_WHEEL_SPIN);
+        UITakeBreakScreen.Instance.Show(() => InventoryController.Instance.Increment(LUCKY_WHEEL_SPIN, 1));
+        var heard = (Events: -1, Logs: -1);
+        game.onCommit += () => heard = (game.Events.Count, game.Logs.Count);
+        game.KillAtCommit(1);
+
+        Assert.Throws<ProcessEndedException>(() => game.Until(() => game.IsKilled));
+
+        Assert.Equal(heard, (game.Events.Count, game.Logs.Count));
+        Assert.Contains($" {LUCKY_WHEEL_SPIN}={spins + 1},", Find(device));
+    }
+
     private static GameSetup Setup(TestDevice device, int coins) =>
         new() { Device = device, Coins = coins, Remote = Prices.Remote };
 
@@ -319,6 +378,6 @@ public sealed class KilledGameTests
         game.WaitForFade();
         return game.IsUp<UIStartFromScreen>()
             ? $"a new game; {wallet}"
-            : $"{game.Board} then {game.NextBlock}; {wallet}";
+            : $"{game.Board} then {game.NextBlock}; {wallet}; highest {game.GameData.MaxNumPowMerged}";
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame
     /// <summary>Buys a product without any screen, and waits for the store's answer.</summary>
     public void Buy(EInAppPurchaseItem item, EScreenId screen = EScreenId.SHOP)
     {
-        InAppPurchasesManager.Instance.MakePurchase(item, screen);
+        Do(() => InAppPurchasesManager.Instance.MakePurchase(item, screen));
         ConfirmPurchase();
     }
 

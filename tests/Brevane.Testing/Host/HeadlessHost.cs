@@ -6,7 +6,8 @@ namespace Brevane.Testing;
 
 /// <summary>
 /// Runs a game without a window, a sixtieth of a second a frame on a fake clock. Any exception that the engine
-/// contains is thrown from the call that stepped the frame.
+/// contains is thrown from the call that stepped the frame. The game runs on a thread of its own, and every call here
+/// that plays it waits for it there.
 /// </summary>
 public partial class HeadlessHost : IDisposable
 {
@@ -22,6 +23,7 @@ public partial class HeadlessHost : IDisposable
     private readonly Queue<Exception> _faults = [];
     private readonly bool _ownsDevice;
     private readonly RunPreferences _preferences;
+    private readonly GameThread _thread = new();
 
     // Made once, so that a frame of a still screen allocates nothing.
     private readonly Action _frame;
@@ -30,8 +32,10 @@ public partial class HeadlessHost : IDisposable
     /// <param name="prepare">Sets the device up before the game starts.</param>
     public HeadlessHost(IGame game, TestDevice? device = null, Action<TestDevice>? prepare = null)
     {
-        // A run whose start failed was never disposed, and must not fail the next test as well.
+        // A run whose start failed was never disposed, and must not fail the next test as well. Nor does a run that
+        // was left open keep its thread.
         Statics.Restore();
+        _running?._thread.Dispose();
         _running = this;
         _ownsDevice = device is null;
         Device = device ?? new TestDevice();
@@ -41,8 +45,19 @@ public partial class HeadlessHost : IDisposable
         Log.onEntry += Logs.Add;
         Terms.onMissing += term => MissingTerms.Add(term);
         Viewport.Resize(480, 960);
-        _preferences = new RunPreferences(Device.Preferences);
-        Run = new Run(game, Device.CreateHost(_preferences));
+        _preferences = new RunPreferences(Device.Preferences, EndProcess);
+        Run? run = null;
+        try
+        {
+            _thread.Enter(() => run = new Run(game, Device.CreateHost(_preferences)));
+        }
+        catch
+        {
+            _thread.Dispose();
+            throw;
+        }
+
+        Run = run!;
         _frame = Run.Frame;
         ThrowFaults();
     }
@@ -78,6 +93,17 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Whether the game was killed: it plays no more frames, and stepping it throws.</summary>
     public bool IsKilled => _preferences.HasEnded;
+
+    /// <summary>
+    /// Runs code of the test's own on the game's thread, as one more entry into the game. Code that may save while
+    /// the game is to be killed at a commit must run so, since only the game's thread can die at it.
+    /// </summary>
+    /// <exception cref="ProcessEndedException">The game was killed in the middle of it, or before.</exception>
+    public void Do(Action action)
+    {
+        Live(action);
+        ThrowFaults();
+    }
 
     /// <param name="frames">Each throws <see cref="ProcessEndedException"/> once the game is killed.</param>
     public void Step(int frames = 1)
@@ -141,6 +167,7 @@ public partial class HeadlessHost : IDisposable
 
         _preferences.HasEnded = true;
         _running = null;
+        _thread.Dispose();
 
         // What the thread pool was doing may still reach the disk, as it would in the instant before the kill.
         Background.WaitForAll(BackgroundPatience);
@@ -162,17 +189,13 @@ public partial class HeadlessHost : IDisposable
         _running = null;
         try
         {
-            Run.Dispose();
-
-            // As the window's store does when it closes, whatever is held back.
-            _preferences.Save();
-        }
-        catch (ProcessEndedException)
-        {
-            // Killed on the way out: what it had saved by then stays.
+            // Killed on the way out, it keeps what it had saved by then.
+            if (!IsKilled)
+                _thread.Enter(Quit);
         }
         finally
         {
+            _thread.Dispose();
             Statics.Restore();
             if (_ownsDevice)
                 Device.Dispose();
@@ -181,21 +204,33 @@ public partial class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
-    // A commit that ends the process unwinds the frame, and the game is killed where it stood.
+    private void Quit()
+    {
+        Run.Dispose();
+
+        // As the window's store does when it closes, whatever is held back.
+        _preferences.Save();
+    }
+
+    // A commit that ends the process parks the game's thread in the middle of the entry, and the game is killed
+    // where it stood.
     private void Live(Action play)
     {
-        if (IsKilled)
-            throw new ProcessEndedException();
-
-        try
-        {
-            play();
-        }
-        catch (ProcessEndedException)
+        if (IsKilled || !_thread.Enter(play))
         {
             Kill();
-            throw;
+            throw new ProcessEndedException();
         }
+    }
+
+    private void EndProcess()
+    {
+        if (_thread.IsCurrent)
+            _thread.Park();
+
+        // The test's own thread isn't the game's, and can't stand still where the game dies.
+        throw new InvalidOperationException(
+            "The game was killed in code that the test ran on its own thread; run that code through Do.");
     }
 
     private void ThrowFaults()

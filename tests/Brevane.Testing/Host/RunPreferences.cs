@@ -5,7 +5,9 @@ namespace Brevane.Testing;
 /// and written to the device only by a save, each save a commit. So a kill leaves on the device what was saved by
 /// then, and nothing after.
 /// </summary>
-internal sealed class RunPreferences(MemoryPreferenceStore device) : BufferedPreferenceStore(new(device.Values))
+/// <param name="endProcess">Ends the process right after the commit that kills it, and doesn't return.</param>
+internal sealed class RunPreferences(MemoryPreferenceStore device, Action endProcess)
+    : BufferedPreferenceStore(new(device.Values))
 {
     /// <summary>Raised after every commit.</summary>
     public event Action? onCommit;
@@ -28,7 +30,7 @@ internal sealed class RunPreferences(MemoryPreferenceStore device) : BufferedPre
         HasEnded = ++Commits == LastCommit;
         onCommit?.Invoke();
         if (HasEnded)
-            throw new ProcessEndedException();
+            endProcess();
     }
 
     private void Commit(bool emptyFirst, Dictionary<string, object?> changes)

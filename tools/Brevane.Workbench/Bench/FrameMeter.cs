@@ -28,7 +28,8 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The time in milliseconds within which that share of the measured frames stayed.</summary>
     public double Percentile(double percent) => Figure.Percentile(_milliseconds, percent);
 
-    public void Measure(int frames = 1)
+    // On the game's own thread, whose allocations are the frame's, and with no handing over between frames.
+    public void Measure(int frames = 1) => _host.Do(() =>
     {
         for (var i = 0; i < frames; i++)
         {
@@ -45,7 +46,7 @@ internal sealed class FrameMeter : IDisposable
             _milliseconds.Add(elapsed.TotalMilliseconds);
             _allocatedBytes.Add(bytes);
         }
-    }
+    });
 
     /// <summary>Forgets the frames so far, such as those of a warm-up.</summary>
     public void Reset()

@@ -59,6 +59,8 @@ internal sealed class Phone : IDisposable
     /// <summary>Ends the program without warning: nothing that it would store on its way out is kept.</summary>
     public void Kill()
     {
+        // What was written since the last frame, as when the window was minimised, is judged first.
+        _ledger.ClosePage();
         _ledger.StopListening();
         Game.Kill();
         _ledger.ForgetUncommitted();
