@@ -44,7 +44,7 @@ internal static class Program
         try
         {
             var builder = BackendServer.CreateBuilder(urls);
-            var settings = ServerSettings.From(builder.Configuration);
+            var settings = ServerSettings.From(builder.Configuration, builder.Environment);
             using var backend = OpenBackend(dataFolder, settings);
             await using var server = BackendServer.Build(builder, backend, settings);
             await server.RunAsync();

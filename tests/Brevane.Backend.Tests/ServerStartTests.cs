@@ -11,28 +11,33 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public void A_setting_out_of_range_stops_the_server_in_one_line()
     {
-        (string Name, string Value, string Complaint)[] cases =
+        (string Variable, string Value, string Complaint)[] cases =
         [
-            ("LoginsPerMinute", "0", "Server:LoginsPerMinute is 0, but must be at least 1."),
-            ("LoginsPerMinute", "-1", "Server:LoginsPerMinute is -1, but must be at least 1."),
-            ("LoginsPerMinute", "many", "'many' at 'Server:LoginsPerMinute'"),
-            ("LoginsPerMinute__0", "50", "Server:LoginsPerMinute is a list or a section, but must be one value."),
-            ("ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
-            ("ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
-            ("ClockShift", "", "Server:ClockShift is empty, but must be one value."),
+            ("Server__LoginsPerMinute", "0", "Server:LoginsPerMinute is 0, but must be at least 1."),
+            ("Server__LoginsPerMinute", "-1", "Server:LoginsPerMinute is -1, but must be at least 1."),
+            ("Server__LoginsPerMinute", "many", "'many' at 'Server:LoginsPerMinute'"),
+            ("Server__LoginsPerMinute__0", "50", "Server:LoginsPerMinute is a list or a section, but must be one value."),
+            ("Server__ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
+            ("Server__ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
+            ("Server__ClockShift", "", "Server:ClockShift is empty, but must be one value."),
+            ("Server", "60", "The setting Server is one value, but must be a section."),
         ];
 
         // Each start takes a while, so they all start together.
         StopsInOneLine(cases.Select(start => (
-            ServerProcess.Launch(_device.DataFolder, new() { [$"Server__{start.Name}"] = start.Value }),
+            ServerProcess.Launch(_device.DataFolder, new() { [start.Variable] = start.Value }),
             start.Complaint)));
     }
 
     [Fact]
     public void A_settings_file_that_cannot_be_used_stops_the_server_in_one_line()
     {
-        (string Settings, string Complaint)[] cases =
+        // No settings stands for a folder in the file's place.
+        (string? Settings, string Complaint)[] cases =
         [
+            (null, "appsettings.json is a folder, but must be a file."),
+            ("""{"Server": 5}""", "The setting Server is one value, but must be a section."),
+            ("""{"Server": "LoginsPerMinute=5"}""", "The setting Server is one value, but must be a section."),
             ("""{"Server": {"LoginsPerMinute": 5,}""", "appsettings.json'. Could not parse the JSON file."),
             ("""{"Server": {"LoginsPerMinute": [50]}}""", "Server:LoginsPerMinute is a list or a section"),
             ("""{"Server": {"LoginsPerMinute": []}}""", "Server:LoginsPerMinute is empty"),
@@ -44,7 +49,12 @@ public sealed class ServerStartTests : IDisposable
         StopsInOneLine(cases.Select((start, i) =>
         {
             var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
-            File.WriteAllText(Path.Combine(folder, "appsettings.json"), start.Settings);
+            var file = Path.Combine(folder, "appsettings.json");
+            if (start.Settings is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllText(file, start.Settings);
+
             return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
         }));
     }
