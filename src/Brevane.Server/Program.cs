@@ -80,6 +80,7 @@ internal static class Program
         var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift))
         {
             ReportNarrowing = message => Console.WriteLine($"numbers-server: {message}"),
+            ReportEmptyFile = message => Console.WriteLine($"numbers-server: {message}"),
         });
         backend.Open();
         return backend;

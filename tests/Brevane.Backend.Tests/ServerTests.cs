@@ -116,7 +116,9 @@ public sealed class ServerTests : BackendTests
     public void The_server_says_once_that_it_made_a_file_its_owners_alone()
     {
         // SQLite makes a file that others may read, as earlier versions left it.
-        RunSql("PRAGMA user_version");
+        using (var earlier = new BackendService(new(Device.DataFolder, Device.Clock)))
+            earlier.Open();
+
         File.SetUnixFileMode(
             Path.Combine(Device.DataFolder, "backend.db"),
             UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
