@@ -125,13 +125,17 @@ internal sealed partial class Database
         var version = RunInTransaction(() =>
         {
             CheckWhole();
-            var version = Number("PRAGMA user_version");
-            if (version == 0)
+            if (Number("PRAGMA user_version") == 0)
                 Create();
-            else if (version == SchemaVersion)
-                CheckTables();
 
-            return Number("PRAGMA user_version");
+            var version = Number("PRAGMA user_version");
+            if (version == SchemaVersion)
+            {
+                CheckTables();
+                onOpen?.Invoke();
+            }
+
+            return version;
         });
         if (version != SchemaVersion)
             throw Unusable("a newer version of the game wrote it.");

@@ -26,6 +26,12 @@ internal sealed partial class Database(string path, BackendSettings settings) : 
     /// </summary>
     public event Action? onStale;
 
+    /// <summary>
+    /// Raised in the transaction that opens the file, once its tables are whole, for the upkeep of what this build
+    /// keeps beside them.
+    /// </summary>
+    public event Action? onOpen;
+
     /// <summary>Commits all that the work writes, or nothing when it throws.</summary>
     public T Transact<T>(Func<T> work)
     {
