@@ -33,5 +33,11 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// </summary>
     public Action<string>? ReportNarrowing { get; init; }
 
+    /// <summary>
+    /// Told that <c>backend.db</c> was there but empty, with no log beside it, so that it was made anew and every
+    /// player is new to it.
+    /// </summary>
+    public Action<string>? ReportEmptyFile { get; init; }
+
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

@@ -44,7 +44,7 @@ internal static class Program
         try
         {
             var builder = BackendServer.CreateBuilder(urls);
-            var settings = ServerSettings.From(builder.Configuration);
+            var settings = ServerSettings.From(builder.Configuration, builder.Environment);
             using var backend = OpenBackend(dataFolder, settings);
             await using var server = BackendServer.Build(builder, backend, settings);
             await server.RunAsync();
@@ -80,6 +80,7 @@ internal static class Program
         var backend = new BackendService(new BackendSettings(dataFolder, new ShiftedClock(settings.ClockShift))
         {
             ReportNarrowing = message => Console.WriteLine($"numbers-server: {message}"),
+            ReportEmptyFile = message => Console.WriteLine($"numbers-server: {message}"),
         });
         backend.Open();
         return backend;

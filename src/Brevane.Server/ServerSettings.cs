@@ -19,9 +19,15 @@ public sealed record ServerSettings
 
     /// <summary>Reads the settings and checks each, so that a bad one stops the server before it listens.</summary>
     /// <exception cref="InvalidOperationException">A setting can't be read or is out of range.</exception>
-    public static ServerSettings From(IConfiguration configuration)
+    public static ServerSettings From(IConfiguration configuration, IHostEnvironment environment)
     {
+        CheckFiles(environment);
         var section = configuration.GetSection(Section);
+
+        // The binder reads a section alone, and passes over a value of that name.
+        if (!string.IsNullOrEmpty(section.Value))
+            throw new InvalidOperationException($"The setting {Section} is one value, but must be a section.");
+
         CheckShapes(section);
         var settings = section.Get<ServerSettings>() ?? new ServerSettings();
         Check(settings.LoginsPerMinute >= 1, nameof(LoginsPerMinute), settings.LoginsPerMinute, "at least 1");
@@ -32,6 +38,18 @@ public sealed record ServerSettings
             $"at most {LongestClockShift.TotalDays:0} days either way");
 
         return settings;
+    }
+
+    /// <summary>
+    /// Refuses a folder in the place of a settings file, which ASP.NET Core takes for a file that isn't there.
+    /// </summary>
+    private static void CheckFiles(IHostEnvironment environment)
+    {
+        foreach (var name in new[] { "appsettings.json", $"appsettings.{environment.EnvironmentName}.json" })
+        {
+            if (Directory.Exists(Path.Combine(environment.ContentRootPath, name)))
+                throw new InvalidOperationException($"{name} is a folder, but must be a file.");
+        }
     }
 
     /// <summary>

@@ -297,6 +297,29 @@ public abstract partial class BackendTests
     }
 
     [Fact]
+    public async Task The_keys_of_names_stay_in_step_with_whoever_writes_a_name()
+    {
+        var ada = await ProfileIdOfAsync(await LogInSociallyAsync("Ada", "her password"));
+        var bob = await ProfileIdOfAsync(await LogInSociallyAsync("Bob", "his password"));
+
+        // An earlier build or an operator renames one, adds one and removes one, and knows nothing of the keys.
+        RunSql($"UPDATE profiles SET name = 'Zoe\u0308', name_key = 'ZOE\u0308' WHERE id = '{ada}'");
+        RunSql(
+            "INSERT INTO profiles (id, name, name_key, password_hash) "
+            + $"SELECT 'earlier', 'Ren\u00E9e', 'REN\u00C9E', password_hash FROM profiles WHERE id = '{bob}'");
+        RunSql($"DELETE FROM profiles WHERE id = '{bob}'");
+
+        Assert.Equal(ada, await ProfileIdOfAsync(await LogInSociallyAsync("Zo\u00EB", "her password")));
+        Assert.Equal("earlier", await ProfileIdOfAsync(await LogInSociallyAsync("RENE\u0301E", "his password")));
+        Assert.NotEqual(bob, await ProfileIdOfAsync(await LogInSociallyAsync("\uFF22ob", "a newcomer's")));
+        Assert.NotEqual(ada, await ProfileIdOfAsync(await LogInSociallyAsync("\uFF21da", "a newcomer's")));
+
+        // The file keeps each profile's key, where a login finds it without reading every name.
+        Assert.Equal(
+            "ADA BOB REN\u00C9E ZO\u00CB", RunSql("SELECT group_concat(key, ' ' ORDER BY key) FROM name_keys"));
+    }
+
+    [Fact]
     public async Task A_name_must_start_with_a_character_that_a_board_can_show()
     {
         var tooLong = new string('\u1100', 30) + "\u1161";

@@ -1,9 +1,13 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Brevane.Backend.Tests;
 
 public sealed class ServerStartTests : IDisposable
 {
+    private const int PageSize = 4096;
+
     private readonly TestDevice _device = new();
 
     public void Dispose() => _device.Dispose();
@@ -11,28 +15,33 @@ public sealed class ServerStartTests : IDisposable
     [Fact]
     public void A_setting_out_of_range_stops_the_server_in_one_line()
     {
-        (string Name, string Value, string Complaint)[] cases =
+        (string Variable, string Value, string Complaint)[] cases =
         [
-            ("LoginsPerMinute", "0", "Server:LoginsPerMinute is 0, but must be at least 1."),
-            ("LoginsPerMinute", "-1", "Server:LoginsPerMinute is -1, but must be at least 1."),
-            ("LoginsPerMinute", "many", "'many' at 'Server:LoginsPerMinute'"),
-            ("LoginsPerMinute__0", "50", "Server:LoginsPerMinute is a list or a section, but must be one value."),
-            ("ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
-            ("ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
-            ("ClockShift", "", "Server:ClockShift is empty, but must be one value."),
+            ("Server__LoginsPerMinute", "0", "Server:LoginsPerMinute is 0, but must be at least 1."),
+            ("Server__LoginsPerMinute", "-1", "Server:LoginsPerMinute is -1, but must be at least 1."),
+            ("Server__LoginsPerMinute", "many", "'many' at 'Server:LoginsPerMinute'"),
+            ("Server__LoginsPerMinute__0", "50", "Server:LoginsPerMinute is a list or a section, but must be one"),
+            ("Server__ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
+            ("Server__ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
+            ("Server__ClockShift", "", "Server:ClockShift is empty, but must be one value."),
+            ("Server", "60", "The setting Server is one value, but must be a section."),
         ];
 
         // Each start takes a while, so they all start together.
         StopsInOneLine(cases.Select(start => (
-            ServerProcess.Launch(_device.DataFolder, new() { [$"Server__{start.Name}"] = start.Value }),
+            ServerProcess.Launch(_device.DataFolder, new() { [start.Variable] = start.Value }),
             start.Complaint)));
     }
 
     [Fact]
     public void A_settings_file_that_cannot_be_used_stops_the_server_in_one_line()
     {
-        (string Settings, string Complaint)[] cases =
+        // No settings stands for a folder in the file's place.
+        (string? Settings, string Complaint)[] cases =
         [
+            (null, "appsettings.json is a folder, but must be a file."),
+            ("""{"Server": 5}""", "The setting Server is one value, but must be a section."),
+            ("""{"Server": "LoginsPerMinute=5"}""", "The setting Server is one value, but must be a section."),
             ("""{"Server": {"LoginsPerMinute": 5,}""", "appsettings.json'. Could not parse the JSON file."),
             ("""{"Server": {"LoginsPerMinute": [50]}}""", "Server:LoginsPerMinute is a list or a section"),
             ("""{"Server": {"LoginsPerMinute": []}}""", "Server:LoginsPerMinute is empty"),
@@ -44,7 +53,12 @@ public sealed class ServerStartTests : IDisposable
         StopsInOneLine(cases.Select((start, i) =>
         {
             var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
-            File.WriteAllText(Path.Combine(folder, "appsettings.json"), start.Settings);
+            var file = Path.Combine(folder, "appsettings.json");
+            if (start.Settings is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllText(file, start.Settings);
+
             return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
         }));
     }
@@ -88,6 +102,115 @@ public sealed class ServerStartTests : IDisposable
             backend.Open();
             return folder;
         }
+    }
+
+    [Fact]
+    public void A_database_that_is_damaged_or_is_none_stops_the_server_in_one_line()
+    {
+        const string refusal = "numbers-server: The database can't be used: ";
+        (string Name, Action<string> Damage, string Complaint)[] cases =
+        [
+            ("middle", path => Overwrite(path, new FileInfo(path).Length / 4, new FileInfo(path).Length / 2), refusal),
+            ("end", path => Overwrite(path, new FileInfo(path).Length - 2 * PageSize, 2 * PageSize), refusal),
+            ("table", path => Sql(path, "DROP TABLE scores"), refusal + "it has no table scores."),
+            ("cut", path =>
+            {
+                Killed(path, "DELETE FROM events WHERE id = 5");
+                using var main = File.OpenWrite(path);
+                main.SetLength(main.Length / 2);
+            }, refusal),
+            ("log", path =>
+            {
+                var other = Path.Combine(Path.GetDirectoryName(path)!, "other.db");
+                Sql(other, $"PRAGMA journal_mode = WAL; CREATE TABLE t (x); {Rows("t", "hex(i)", 50)}");
+                Killed(other, Rows("t", "hex(i)", 3000));
+                Killed(path, "DELETE FROM events WHERE id = 5");
+                File.WriteAllBytes(path + "-wal", File.ReadAllBytes(other + "-wal"));
+            }, refusal),
+            ("folder", path =>
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }, refusal + "backend.db is a folder, not a file."),
+            ("version", path => Sql(path, "PRAGMA user_version = 0"),
+                refusal + "its version is 0, as a new file's is, but it holds tables."),
+        ];
+
+        var folders = cases.Select(start =>
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, start.Name)).FullName;
+            using (var backend = new BackendService(new(folder, _device.Clock)))
+                backend.Open();
+
+            var path = Path.Combine(folder, "backend.db");
+            Sql(path, Rows("events (happened_at, account, kind, name, body)", "0, i, 'player', 'won', hex(i)", 2000));
+            start.Damage(path);
+            return folder;
+        }).ToList();
+        var before = folders.Select(Kept).ToList();
+
+        StopsInOneLine(cases.Zip(folders, (start, folder) => (ServerProcess.Launch(folder), start.Complaint)));
+
+        // Nothing is kept aside, and the log is not folded into the file.
+        Assert.Equal(before, folders.Select(Kept));
+
+        static string Rows(string table, string values, int count) => $"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {count})
+            INSERT INTO {table} SELECT {values} FROM n;
+            """;
+
+        static string Kept(string folder) => string.Join(' ', Directory.GetFiles(folder)
+            .Where(file => !file.EndsWith("-shm", StringComparison.Ordinal))
+            .Order()
+            .Select(file => (Path.GetFileName(file), SHA256.HashData(File.ReadAllBytes(file))))
+            .Select(kept => $"{kept.Item1} {Convert.ToHexString(kept.Item2)}"));
+    }
+
+    [Fact]
+    public void An_empty_database_starts_a_new_server_that_says_so_in_one_line()
+    {
+        File.WriteAllText(Path.Combine(_device.DataFolder, "backend.db"), "");
+
+        using var server = ServerProcess.Launch(_device.DataFolder);
+        Poll.Until(() => server.Output.Any(line => line.Contains("Now listening on:", StringComparison.Ordinal)));
+
+        var said = server.Output.Where(line => line.StartsWith("numbers-server:", StringComparison.Ordinal));
+        Assert.Equal(
+            "numbers-server: backend.db was empty, so it starts anew and every player is new.", Assert.Single(said));
+        Assert.Empty(server.Errors);
+    }
+
+    private static void Overwrite(string path, long from, long count)
+    {
+        using var file = File.OpenWrite(path);
+        file.Position = from;
+        file.Write(Enumerable.Repeat((byte)'x', (int)count).ToArray());
+    }
+
+    private static void Sql(string path, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Runs the work and leaves the file as a kill would: what the work wrote is in the log alone.</summary>
+    private static void Killed(string path, string sql)
+    {
+        string[] suffixes = ["", "-wal"];
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            database.Open();
+            using var command = new SqliteCommand(sql, database);
+            command.ExecuteNonQuery();
+            foreach (var suffix in suffixes)
+                File.Copy(path + suffix, path + ".kill" + suffix);
+        }
+
+        // Closing the last connection folded the log in, and removed it.
+        foreach (var suffix in suffixes)
+            File.Move(path + ".kill" + suffix, path + suffix, overwrite: true);
     }
 
     private static void StopsInOneLine(IEnumerable<(ChildProcess Server, string Complaint)> starts)

@@ -111,12 +111,35 @@ public sealed class ServerTests : BackendTests
         Assert.Equal(loss == "emptied", File.Exists(main));
     }
 
+    [Fact]
+    public async Task A_file_of_an_earlier_build_gets_the_keys_of_its_names_when_the_server_starts()
+    {
+        var jose = await LogInSociallyAsync("Jos\u00E9", "his password");
+        var profile = (await Connection.SendAsync(new QuerySocialNetworkRequest(jose.Text, "me")))["id"];
+
+        // An earlier build keeps only the profiles.
+        RunSql("""
+            DROP TRIGGER IF EXISTS name_keys_after_insert; DROP TRIGGER IF EXISTS name_keys_after_update;
+            DROP TRIGGER IF EXISTS name_keys_after_delete; DROP TABLE IF EXISTS name_keys;
+            DROP TABLE IF EXISTS name_keys_due;
+            """);
+        using var server = new ServerProcess(Device.DataFolder, Device.Clock);
+        using var connection = BackendConnection.ToServer(server.Address);
+        Assert.Equal("JOS\u00C9", RunSql("SELECT group_concat(key) FROM name_keys"));
+
+        var again = await connection.SendAsync(new LoginToSocialNetworkRequest("JOSE\u0301", "his password", []));
+        var found = await connection.SendAsync(new QuerySocialNetworkRequest(again.Text, "me"));
+        Assert.Equal($"{profile}", $"{found["id"]}");
+    }
+
     [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void The_server_says_once_that_it_made_a_file_its_owners_alone()
     {
         // SQLite makes a file that others may read, as earlier versions left it.
-        RunSql("PRAGMA user_version");
+        using (var earlier = new BackendService(new(Device.DataFolder, Device.Clock)))
+            earlier.Open();
+
         File.SetUnixFileMode(
             Path.Combine(Device.DataFolder, "backend.db"),
             UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);

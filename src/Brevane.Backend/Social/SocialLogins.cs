@@ -6,37 +6,25 @@ namespace Brevane.Backend;
 
 /// <summary>
 /// Trades a name and a password for a token. Passwords are hashed between transactions, since that is slow on purpose
-/// and nobody else should wait for it. Names that look alike lead to one profile; what they have in common is worked
-/// out from the stored names, not stored, so that the file stays as earlier builds read and write it.
+/// and nobody else should wait for it. Names that look alike lead to one profile, which <see cref="NameKeys"/> finds.
 /// </summary>
 internal sealed class SocialLogins
 {
     private readonly Database _database;
     private readonly BackendSettings _settings;
     private readonly SocialProfiles _profiles;
-    private Dictionary<string, string>? _profilesByKey;
+    private readonly NameKeys _keys;
 
     public SocialLogins(Database database, BackendSettings settings, SocialProfiles profiles)
     {
         _database = database;
         _settings = settings;
         _profiles = profiles;
-        database.onStale += () => _profilesByKey = null;
+        _keys = new NameKeys(database);
     }
 
     private PasswordHasher<string> Hasher =>
         field ??= new(Options.Create(new PasswordHasherOptions { IterationCount = _settings.PasswordIterations }));
-
-    /// <summary>
-    /// The profiles under the keys of their names. Where earlier builds let two names that look alike make two
-    /// profiles, the key leads to one of them, and each is still found by its own name.
-    /// </summary>
-    private Dictionary<string, string> ProfilesByKey => _profilesByKey ??= _database
-        .Rows(
-            "SELECT id, name FROM profiles ORDER BY id",
-            row => (Key: Names.KeyOf(row.GetString(1)), Id: row.GetString(0)))
-        .DistinctBy(profile => profile.Key)
-        .ToDictionary(profile => profile.Key, profile => profile.Id);
 
     /// <summary>Logs in to the profile of the name, or makes one. Only a new one's name must meet the rules.</summary>
     public SocialToken LogIn(LoginToSocialNetworkRequest request)
@@ -57,7 +45,10 @@ internal sealed class SocialLogins
     /// <summary>The key under which every earlier build kept the name, and still the one it finds first.</summary>
     private static string ExactKeyOf(string name) => name.ToUpperInvariant();
 
-    /// <summary>Looks for the name as it was typed, then for one that looks like it. Runs in a transaction.</summary>
+    /// <summary>
+    /// Looks for the name as it was typed, then for one that looks like it. Where earlier builds let two names that
+    /// look alike make two profiles, each is still found by its own name. Runs in a transaction.
+    /// </summary>
     private (string Id, string PasswordHash)? Find(string name)
     {
         var found = _database.Rows(
@@ -67,7 +58,7 @@ internal sealed class SocialLogins
         if (found is [var exact])
             return exact;
 
-        return ProfilesByKey.TryGetValue(Names.KeyOf(name), out var id)
+        return _keys.ProfileOf(name) is { } id
             ? (id, _database.Text("SELECT password_hash FROM profiles WHERE id = $1", id)!)
             : null;
     }
@@ -99,8 +90,7 @@ internal sealed class SocialLogins
             if (added == 0)
                 return null;
 
-            // A write that is rolled back makes the database say that what was read may no longer hold.
-            ProfilesByKey.TryAdd(Names.KeyOf(shown), id);
+            _keys.Settle();
             return id;
         });
     }

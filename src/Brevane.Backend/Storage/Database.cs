@@ -8,12 +8,8 @@ namespace Brevane.Backend;
 /// The backend's SQLite file, opened by its first transaction. Transactions run one at a time, and statements only
 /// inside one. A statement's values are named <c>$1</c>, <c>$2</c> and so on.
 /// </summary>
-internal sealed class Database(string path, BackendSettings settings) : IDisposable
+internal sealed partial class Database(string path, BackendSettings settings) : IDisposable
 {
-    private const int SchemaVersion = 1;
-
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     private readonly Lock _gate = new();
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
@@ -29,6 +25,12 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
     /// Raised when what was read earlier may no longer hold: writes were rolled back, or another process wrote.
     /// </summary>
     public event Action? onStale;
+
+    /// <summary>
+    /// Raised in the transaction that opens the file, once its tables are whole, for the upkeep of what this build
+    /// keeps beside them.
+    /// </summary>
+    public event Action? onOpen;
 
     /// <summary>Commits all that the work writes, or nothing when it throws.</summary>
     public T Transact<T>(Func<T> work)
@@ -93,12 +95,6 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
     private static BackendException Unusable(string reason) =>
         new(BackendError.Unavailable, $"The database can't be used: {reason}");
 
-    private static string ReadSchema()
-    {
-        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
-        return reader.ReadToEnd();
-    }
-
     private T OpenAndRun<T>(Func<T> work, bool mayReplaceFile)
     {
         try
@@ -131,87 +127,6 @@ internal sealed class Database(string path, BackendSettings settings) : IDisposa
         var keptAs = SqliteFiles.SetAside(path);
         settings.ReportDamage?.Invoke(
             $"{Path.GetFileName(path)} was damaged and is kept as '{Path.GetFileName(keptAs)}': {reason}");
-    }
-
-    /// <summary>
-    /// Refuses a file that has lost its main part, which SQLite would take for a new one, dropping the log that holds
-    /// all that was written since the last fold. Makes a new file readable by its owner only, as are its log and index,
-    /// which SQLite makes with the main file's mode, and tells of the older files that it makes so.
-    /// </summary>
-    private void PrepareFile()
-    {
-        if (SqliteFiles.HasLostMainFile(path))
-        {
-            throw new SqliteException(
-                $"{Path.GetFileName(path)} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
-        }
-
-        if (OperatingSystem.IsWindows())
-            return;
-
-        if (!File.Exists(path))
-        {
-            var options = new FileStreamOptions
-            {
-                Mode = FileMode.CreateNew,
-                Access = FileAccess.Write,
-                UnixCreateMode = OwnerOnly,
-            };
-            new FileStream(path, options).Dispose();
-        }
-
-        var narrowed = new List<string>();
-        foreach (var file in SqliteFiles.Suffixes.Select(suffix => path + suffix).Where(File.Exists))
-        {
-            if ((File.GetUnixFileMode(file) & ~OwnerOnly) != 0)
-            {
-                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & OwnerOnly);
-                narrowed.Add(file);
-            }
-        }
-
-        if (narrowed.Count > 0)
-        {
-            var names = string.Join(", ", narrowed.Select(Path.GetFileName));
-            settings.ReportNarrowing?.Invoke($"Only the owner may read {names} now; others could before.");
-        }
-    }
-
-    private void Open()
-    {
-        if (_isDisposed)
-            throw Unusable("it has been closed.");
-
-        if (_isOpen)
-            return;
-
-        PrepareFile();
-
-        // Closing the last connection folds the log into the main file, which is then whole by itself.
-        _connection.Open();
-
-        // SQLite opens a file that it may not write for reading alone, and would refuse every write that came.
-        if (raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
-        {
-            Close();
-            throw Unusable("it can be read, but not written.");
-        }
-
-        // A new file has nothing to lose yet, so making it needn't wait for the disk.
-        Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");
-        var version = RunInTransaction(() =>
-        {
-            if (Number("PRAGMA user_version") == 0)
-                Execute(ReadSchema());
-
-            return Number("PRAGMA user_version");
-        });
-        if (version != SchemaVersion)
-            throw Unusable("a newer version of the game wrote it.");
-
-        // From here on a commit outlives the process, and a power cut loses only the latest ones.
-        Execute("PRAGMA synchronous = NORMAL");
-        _isOpen = true;
     }
 
     private T RunInTransaction<T>(Func<T> work)

@@ -12,10 +12,13 @@ internal sealed class BackendLine : IDisposable
     /// <param name="server">The backend's address; without one the backend runs inside this process.</param>
     public BackendLine(Uri? server)
     {
+        // Either way the player's account and places on the boards are gone.
+        Action<string> alarm = message => Dispatcher.Post(() => Log.Alarm($"BackendLine -> {message}"));
         var settings = new BackendSettings(Application.DataFolder, Time.Provider)
         {
             ReplacesDamagedFile = true,
-            ReportDamage = message => Dispatcher.Post(() => Log.Alarm($"BackendLine -> {message}")),
+            ReportDamage = alarm,
+            ReportEmptyFile = alarm,
         };
         _connection = new(() => server is null
             ? BackendConnection.Embed(new BackendService(settings))

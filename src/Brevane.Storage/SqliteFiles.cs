@@ -4,7 +4,7 @@ namespace Brevane.Storage;
 /// A SQLite file and those that SQLite keeps beside it, as the backend and the preferences both keep them. Damage is
 /// never deleted: what is left of a file is kept under another name, with its log.
 /// </summary>
-internal static class SqliteFiles
+public static class SqliteFiles
 {
     /// <summary>The rollback journal, the log, its index and the main file, as suffixes of the main file's name.</summary>
     public static readonly string[] Suffixes = ["-journal", "-wal", "-shm", ""];
