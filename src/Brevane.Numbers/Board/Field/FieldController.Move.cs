@@ -20,7 +20,7 @@ public sealed partial class FieldController
     /// <summary>Whether <see cref="SettleMove"/> is hurrying through a move, which nobody should hear.</summary>
     internal bool IsSettling { get; private set; }
 
-    internal MoveSteps Steps { get; } = new();
+    internal MoveSteps Steps { get; }
 
     public void BlockState(bool state)
     {
