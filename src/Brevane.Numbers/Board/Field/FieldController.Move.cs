@@ -26,7 +26,7 @@ public sealed partial class FieldController
     {
         IsMoving = state;
         if (state)
-            _moveHold ??= Preferences.Hold();
+            _moveHold ??= Preferences.Hold("move");
         else
             ReleaseMoveHold();
 
@@ -158,7 +158,7 @@ public sealed partial class FieldController
         }
 
         // Those who hear of the end store what the move made of the game, and that goes in the move's one write.
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("move end");
         SaveSnapshot(_actionId);
         BlockState(false);
         onMoveEnd?.Invoke();

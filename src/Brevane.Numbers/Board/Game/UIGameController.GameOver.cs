@@ -41,7 +41,7 @@ public sealed partial class UIGameController
     // The move end stored the game lost; a revive stores it going on, at once or at the end of the move it starts.
     private void OnRevive1()
     {
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("revive");
         Data.SetReviveCount(1);
         Data.Loose = false;
         Field.DestroyCellsOnRevive1();

@@ -59,7 +59,7 @@ public sealed partial class UILuckyWheelScreen
             return;
 
         VibrationManager.Play(EVibrationMode.Light);
-        _spinHold ??= Preferences.Hold();
+        _spinHold ??= Preferences.Hold("lucky wheel spin");
         try
         {
             _energyBar.SetSpins(_energyBar.Spins - 1, animated: true);
