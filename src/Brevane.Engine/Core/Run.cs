@@ -49,6 +49,7 @@ public sealed class Run : IDisposable
         Stage.DestroyDoomed();
         Scenes.AdvanceLoad();
         Arrangement.Settle();
+        Preferences.WatchHolds();
     }
 
     /// <summary>
@@ -70,6 +71,8 @@ public sealed class Run : IDisposable
 
         IsPaused = paused;
         Stage.Broadcast(component => component.OnApplicationPause(paused));
+        if (paused)
+            Preferences.WatchHoldsAtPause();
     }
 
     public void SetFocused(bool focused) => Stage.Broadcast(component => component.OnApplicationFocus(focused));

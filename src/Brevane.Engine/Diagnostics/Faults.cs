@@ -8,17 +8,26 @@ public static class Faults
 {
     public static event Action<Exception>? onFault;
 
-    public static void Contain(Action action) => Contain(action, static action => action());
+    public static void Contain(Action action) => Survives(action);
 
-    public static void Contain<T>(T state, Action<T> action)
+    public static void Contain<T>(T state, Action<T> action) => Survives(state, action);
+
+    /// <summary>Runs an action as <see cref="Contain(Action)"/> does.</summary>
+    /// <returns>Whether it ran to its end.</returns>
+    public static bool Survives(Action action) => Survives(action, static action => action());
+
+    /// <inheritdoc cref="Survives(Action)"/>
+    public static bool Survives<T>(T state, Action<T> action)
     {
         try
         {
             action(state);
+            return true;
         }
         catch (Exception exception)
         {
             Report(exception);
+            return false;
         }
     }
 

@@ -33,7 +33,7 @@ public abstract class BufferedPreferenceStore(Dictionary<string, object> values)
         _wasEmptied = true;
     }
 
-    public abstract void Save();
+    public abstract bool Save();
 
     /// <param name="write">
     /// Is given whether everything was deleted first, and then each key that changed with its value, or null for a

@@ -14,6 +14,7 @@ public interface IPreferenceStore
 
     void DeleteAll();
 
-    /// <summary>Makes the changes since the last save durable.</summary>
-    void Save();
+    /// <summary>Makes the changes since the last save durable. Those that it can't write wait for the next save.</summary>
+    /// <returns>Whether every change is durable now, so that what waits for them may follow.</returns>
+    bool Save();
 }

@@ -3,18 +3,17 @@ namespace Brevane.Engine;
 /// <summary>One hold on the saving of preferences; see <see cref="Preferences.Hold"/>. Releasing it twice is harmless.</summary>
 public sealed class PreferenceHold : IDisposable
 {
-    private bool _isReleased;
-
-    internal PreferenceHold()
+    internal PreferenceHold(string owner, double since)
     {
+        Owner = owner;
+        Since = since;
     }
 
-    public void Dispose()
-    {
-        if (_isReleased)
-            return;
+    /// <summary>Who took the hold, as an alarm about it names them.</summary>
+    public string Owner { get; }
 
-        _isReleased = true;
-        Preferences.Release();
-    }
+    /// <summary>When it was taken, in the game's scaled seconds.</summary>
+    internal double Since { get; }
+
+    public void Dispose() => Preferences.Release(this);
 }

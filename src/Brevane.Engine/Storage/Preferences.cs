@@ -3,13 +3,21 @@ namespace Brevane.Engine;
 /// <summary>Typed access to the host's preference store. A value of another type reads as the default.</summary>
 public static class Preferences
 {
-    private static int _holds;
+    /// <summary>
+    /// The longest that a hold may keep saves back, in game time. The holds that span frames last a move or a spin
+    /// of the wheel, which take a few seconds at most; one that lasts longer was left open by a fault. Game time
+    /// stands still while an advertisement plays, and so do the steps of a move.
+    /// </summary>
+    public const double HoldPatience = 15;
+
     private static bool _isSaveWaiting;
 
     /// <summary>Whether a <see cref="Hold"/> keeps saves back.</summary>
-    public static bool IsHeld => _holds > 0;
+    public static bool IsHeld => Holds.Count > 0;
 
     private static IPreferenceStore Store => Application.Host.Preferences;
+
+    private static List<PreferenceHold> Holds => field ??= [];
 
     private static List<Action> AfterSave => field ??= [];
 
@@ -31,49 +39,93 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Makes the changes durable, or, while a hold keeps saves back, when the last hold is released.</summary>
+    /// <summary>
+    /// Makes the changes durable, or, while a hold keeps saves back, when the last hold is released. What the store
+    /// can't write waits for the next save.
+    /// </summary>
     public static void Save()
     {
         if (IsHeld)
             _isSaveWaiting = true;
         else
-            Store.Save();
+            Write();
     }
 
     /// <summary>
     /// Keeps saves back until the hold is released, so that changes which belong together, such as a payment and
     /// what it bought, reach the store in one write: a process that dies meanwhile keeps neither. Holds nest, and
-    /// the last one released saves what waited. Quitting saves all the same.
+    /// the last one released saves what waited. Quitting saves all the same, and so does a pause, which finds every
+    /// hold released unless one was left open by a fault.
     /// </summary>
-    public static PreferenceHold Hold()
+    /// <param name="owner">Names the hold in the alarm that a hold left open raises.</param>
+    public static PreferenceHold Hold(string owner)
     {
-        _holds++;
-        return new PreferenceHold();
+        var hold = new PreferenceHold(owner, Time.Elapsed);
+        Holds.Add(hold);
+        return hold;
     }
 
     /// <summary>
-    /// Runs an action once the changes made so far are durable: at once, or after the last hold is released. What
-    /// another store keeps of the same event, such as a payment taken, is written only then.
+    /// Runs an action once the changes made so far are durable: after this save, or after the last hold is
+    /// released, or, when the store can't write them, after the first save that can. What another store keeps of
+    /// the same event, such as a payment taken, is written only then.
     /// </summary>
     public static void WhenSaved(Action action)
     {
-        if (IsHeld)
-            AfterSave.Add(action);
-        else
-            action();
+        // Saving at once, rather than waiting for somebody's next save, lets the action run as early as it may; a
+        // store with nothing to write only says that it is durable.
+        AfterSave.Add(action);
+        Save();
     }
 
-    internal static void Release()
+    internal static void Release(PreferenceHold hold)
     {
-        // A hold that outlived its run finds none to release.
-        if (_holds == 0 || --_holds > 0)
+        // A hold that outlived its run, or that was broken as left open, finds itself gone.
+        if (Holds.Remove(hold) && !IsHeld && _isSaveWaiting)
+            Write();
+    }
+
+    /// <summary>Breaks the holds that have lasted longer than <see cref="HoldPatience"/>; a run checks every frame.</summary>
+    internal static void WatchHolds()
+    {
+        // The oldest comes first.
+        if (Holds.Count > 0 && IsOverdue(Holds[0]))
+            BreakHolds(IsOverdue, $"for more than {HoldPatience} s");
+    }
+
+    /// <summary>
+    /// Breaks every hold that is still open once the game has heard of a pause: what spans frames has been settled
+    /// by then, and a window that is minimised may never play another frame.
+    /// </summary>
+    internal static void WatchHoldsAtPause() => BreakHolds(_ => true, "through a pause");
+
+    // A hold left open would keep every later save back, silently, until the game quits: the player is told, a
+    // test fails, and saving goes on.
+    private static void BreakHolds(Predicate<PreferenceHold> isLeft, string how)
+    {
+        var left = Holds.FindAll(isLeft);
+        if (left.Count == 0)
             return;
 
-        if (_isSaveWaiting)
+        foreach (var hold in left)
         {
-            _isSaveWaiting = false;
-            Store.Save();
+            Holds.Remove(hold);
+            var message = $"Preferences -> '{hold.Owner}' kept saves back {how}; they are let through now";
+            Log.Alarm(message);
+            Faults.Report(new InvalidOperationException(message));
         }
+
+        if (!IsHeld && _isSaveWaiting)
+            Write();
+    }
+
+    private static bool IsOverdue(PreferenceHold hold) => Time.Elapsed - hold.Since > HoldPatience;
+
+    private static void Write()
+    {
+        _isSaveWaiting = false;
+        if (!Store.Save() || AfterSave.Count == 0)
+            return;
 
         List<Action> waiting = [.. AfterSave];
         AfterSave.Clear();

@@ -14,15 +14,20 @@ public sealed partial class SqlitePreferenceStore : BufferedPreferenceStore, IDi
     private SqlitePreferenceStore(PreferenceDatabase? database, Dictionary<string, object> values)
         : base(values) => _database = database;
 
-    public override void Save()
+    // Without a file nothing is durable, however little has changed.
+    public override bool Save()
     {
-        if (_database is null || !HasUnsaved)
-            return;
+        if (_database is null)
+            return false;
+
+        if (!HasUnsaved)
+            return true;
 
         try
         {
             WriteUnsaved(_database.Write);
             _isFailing = false;
+            return true;
         }
         catch (SqliteException exception)
         {
@@ -30,6 +35,7 @@ public sealed partial class SqlitePreferenceStore : BufferedPreferenceStore, IDi
                 Log.Alarm($"SqlitePreferenceStore -> Save -> progress can't be saved for now: {exception.Message}");
 
             _isFailing = true;
+            return false;
         }
     }
 

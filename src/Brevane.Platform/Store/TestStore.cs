@@ -158,7 +158,7 @@ public sealed class TestStore : IStore
         _transactions[payment.ProductId] = payment.TransactionId;
         if (!HandedOver.Contains(payment.TransactionId))
         {
-            using var hold = Preferences.Hold();
+            using var hold = Preferences.Hold("store payment");
             onPurchaseCompleted?.Invoke(payment.ProductId);
             NoteHandedOver([.. HandedOver, payment.TransactionId]);
         }

@@ -209,7 +209,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_is_logged_once_leaves_the_file_whole_and_is_made_up_for()
+    public void A_save_that_fails_says_so_is_logged_once_leaves_the_file_whole_and_is_made_up_for()
     {
         Play(coins: 10);
         using var store = SqlitePreferenceStore.Open(_folder);
@@ -217,14 +217,13 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         store.DeleteAll();
         store.Set("coins", 20);
-        store.Save();
-        store.Save();
+        Assert.Equal((false, false), (store.Save(), store.Save()));
         Assert.Equal(20, store.Get("coins"));
         Assert.Equal(10L, Execute("SELECT value FROM preferences"));
         Assert.Contains("disk is full", Assert.Single(_logs).Message);
 
         Execute("DROP TRIGGER no_room");
-        store.Save();
+        Assert.Equal((true, true), (store.Save(), store.Save()));
         Assert.Equal(20L, Execute("SELECT value FROM preferences"));
     }
 

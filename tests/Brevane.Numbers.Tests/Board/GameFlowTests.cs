@@ -61,6 +61,31 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_move_that_fails_lifts_the_blocker_and_the_moves_after_it_are_stored()
+    {
+        using var device = new TestDevice();
+        var first = HeadlessGame.Continue("4 2 / 2", setup: new() { Device = device });
+        var isBroken = true;
+        first.Field.onNewCellAdded += _ =>
+        {
+            if (isBroken)
+                throw new InvalidOperationException("A listener of the move broke.");
+        };
+
+        Assert.Throws<InvalidOperationException>(() => first.Drop(1));
+        isBroken = false;
+        first.WaitForMoveEnd();
+        first.Drop(4);
+        var board = first.Board;
+        first.Pause();
+        first.Kill();
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        game.PressPlay();
+        Assert.Equal(board, game.Board);
+    }
+
+    [Fact]
     public void A_new_highest_block_is_paid_once_though_the_game_dies_before_its_move_ends()
     {
         using var device = new TestDevice();

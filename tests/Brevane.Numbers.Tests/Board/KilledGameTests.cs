@@ -360,6 +360,33 @@ public sealed class KilledGameTests
         Assert.Contains($" {LUCKY_WHEEL_SPIN}={spins + 1},", Find(device));
     }
 
+    [Fact]
+    public void A_game_minimised_and_killed_during_a_spin_keeps_its_spin_and_sends_its_weekly_score_once()
+    {
+        using var device = new TestDevice();
+        var first = HeadlessGame.Continue("8", next: "8", Setup(device, coins: 0) with
+        {
+            Remote = new() { ["lucky_wheel_items"] = OnlyCoins },
+        });
+        first.Drop(0);
+        var score = PlayFabController.Instance.TempScores;
+        Assert.True(score > 0);
+        first.Open<UILuckyWheelScreen>();
+        first.Tap("UILuckyWheelScreen/Spin");
+        first.Advance(1);
+        first.Pause();
+        first.Kill();
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+        PlayFabController.Instance.UploadLeaderboardTempScore();
+        game.Step();
+        PlayFabController.Instance.LoadCurrentPlayerStats();
+        game.Step();
+
+        Assert.Equal((25, 0), (game.Coins, game.Owned(LUCKY_WHEEL_SPIN)));
+        Assert.Equal((score, 0), (PlayFabController.Instance.GetScores, PlayFabController.Instance.TempScores));
+    }
+
     private static GameSetup Setup(TestDevice device, int coins) =>
         new() { Device = device, Coins = coins, Remote = Prices.Remote };
 

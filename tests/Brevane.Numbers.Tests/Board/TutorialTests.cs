@@ -107,6 +107,22 @@ public sealed class TutorialTests
         Assert.Equal(0, Vector2.Distance(points[1], hand.WorldPosition), precision: 1);
     }
 
+    [Fact]
+    public void A_minimise_in_the_middle_of_a_lesson_settles_its_move_and_saves()
+    {
+        using var game = StartTutorial();
+        game.TapAt(game.Find<CanvasGroup>("Hand").WorldCenter);
+        game.Advance(0.1);
+        Assert.True(game.Field.IsMoving);
+
+        game.Pause();
+
+        Assert.NotNull(game.Device.Preferences.Get("_app_session_time"));
+        game.Resume();
+        game.Advance(3);
+        Assert.Equal(("Match the numbers", ". 2"), (game.Texts("UIGameTutorScreen")[0], game.Board));
+    }
+
     private static HeadlessGame StartTutorial()
     {
         var game = HeadlessGame.Start(new() { IsNewPlayer = true });

@@ -10,6 +10,9 @@ public sealed class MemoryPreferenceStore
 
     public IReadOnlyDictionary<string, object> Values => _values;
 
+    /// <summary>Whether the disk is full, so that a save writes nothing and says so.</summary>
+    public bool IsFull { get; set; }
+
     public object? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, object value) => _values[key] = value;

@@ -21,16 +21,21 @@ internal sealed class RunPreferences(MemoryPreferenceStore device, Action endPro
     /// <summary>Whether the process has ended, so that nothing reaches the device any more.</summary>
     public bool HasEnded { get; set; }
 
-    public override void Save()
+    public override bool Save()
     {
-        if (HasEnded || !HasUnsaved)
-            return;
+        if (HasEnded || device.IsFull)
+            return false;
+
+        if (!HasUnsaved)
+            return true;
 
         WriteUnsaved(Commit);
         HasEnded = ++Commits == LastCommit;
         onCommit?.Invoke();
         if (HasEnded)
             endProcess();
+
+        return true;
     }
 
     private void Commit(bool emptyFirst, Dictionary<string, object?> changes)

@@ -23,9 +23,5 @@ internal sealed class WrittenPreferences(IPreferenceStore memory, IPreferenceSto
         file.DeleteAll();
     }
 
-    public void Save()
-    {
-        memory.Save();
-        file.Save();
-    }
+    public bool Save() => memory.Save() & file.Save();
 }

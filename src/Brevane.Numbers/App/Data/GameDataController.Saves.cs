@@ -90,7 +90,7 @@ public sealed partial class GameDataController
         if (fieldController is null)
             return;
 
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("game save");
         var wasMoving = fieldController.IsMoving;
         fieldController.SettleMove();
         var saveModel = new GameDataSaveModel(fieldController, gameDataController);

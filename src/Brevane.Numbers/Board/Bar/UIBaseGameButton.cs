@@ -130,7 +130,7 @@ public abstract partial class UIBaseGameButton : Component
 
         // The payment is stored in one write with what the item did: at once for an undo, or at the end of the move
         // that the booster started.
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("booster button");
         _animator.SetTrigger(AnimActionKey);
         IncUsed();
         OnUseItem();

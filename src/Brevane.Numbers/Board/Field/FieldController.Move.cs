@@ -20,13 +20,13 @@ public sealed partial class FieldController
     /// <summary>Whether <see cref="SettleMove"/> is hurrying through a move, which nobody should hear.</summary>
     internal bool IsSettling { get; private set; }
 
-    internal MoveSteps Steps { get; } = new();
+    internal MoveSteps Steps { get; }
 
     public void BlockState(bool state)
     {
         IsMoving = state;
         if (state)
-            _moveHold ??= Preferences.Hold();
+            _moveHold ??= Preferences.Hold("move");
         else
             ReleaseMoveHold();
 
@@ -158,7 +158,7 @@ public sealed partial class FieldController
         }
 
         // Those who hear of the end store what the move made of the game, and that goes in the move's one write.
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("move end");
         SaveSnapshot(_actionId);
         BlockState(false);
         onMoveEnd?.Invoke();

@@ -17,6 +17,7 @@ public sealed partial class FieldController
         FieldConfig = new FieldConfig(gameMode, fieldMode, size, firstRows);
         FieldCells = new FieldScrollCells(size);
         ActionsController = new FieldActionsController(this);
+        Steps = new MoveSteps(onFailed: AbortMove);
 
         NewCellGeneratorController.OnGenerateNewCell += pow => CurrentCellData.SetNumberPow(pow, playAppear: true);
         NewCellGeneratorController.OnNumberPoolChanged += ProcessPoolUpdate;

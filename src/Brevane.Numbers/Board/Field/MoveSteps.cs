@@ -4,7 +4,11 @@ namespace Brevane.Numbers.Screens.Game;
 /// The steps of a move that are waiting for a timer or an animation. Each runs at most once, so that a move can be
 /// dropped or hurried while those timers and animations play on.
 /// </summary>
-internal sealed class MoveSteps
+/// <param name="onFailed">
+/// Drops the move when a step throws: the rest of it would never come, and the board would stay blocked and its
+/// saves held back for good.
+/// </param>
+internal sealed class MoveSteps(Action onFailed)
 {
     private readonly LinkedList<Action> _waiting = [];
 
@@ -32,6 +36,7 @@ internal sealed class MoveSteps
             return;
 
         _waiting.Remove(node);
-        node.Value();
+        if (!Faults.Survives(node.Value))
+            onFailed();
     }
 }

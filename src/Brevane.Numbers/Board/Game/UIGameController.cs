@@ -223,8 +223,13 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
     private void OnApplicationPauseHandler(bool pauseStatus)
     {
         Log.Message($"UIGameController -> OnApplicationPauseHandler -> pauseStatus = '{pauseStatus}'");
-        if (pauseStatus)
+
+        // A move is settled at a pause whether or not the game is stored, as in the tutorial: a minimised window
+        // plays no frames, and the move would keep every save back until it did.
+        if (pauseStatus && IsStoring)
             SaveSaves();
+        else if (pauseStatus)
+            FieldController?.SettleMove();
 
         PauseGame(pauseStatus);
     }

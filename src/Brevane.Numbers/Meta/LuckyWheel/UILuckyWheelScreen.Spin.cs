@@ -59,13 +59,20 @@ public sealed partial class UILuckyWheelScreen
             return;
 
         VibrationManager.Play(EVibrationMode.Light);
-        _spinHold ??= Preferences.Hold();
-        _energyBar.SetSpins(_energyBar.Spins - 1, animated: true);
-        Rotate(forward: true, SpinTurns);
-        CheckRecoveryState();
-        Inventory.Decrement(Spin);
-        if (!IsRotating)
-            ReleaseSpin();
+        _spinHold ??= Preferences.Hold("lucky wheel spin");
+        try
+        {
+            _energyBar.SetSpins(_energyBar.Spins - 1, animated: true);
+            Rotate(forward: true, SpinTurns);
+            CheckRecoveryState();
+            Inventory.Decrement(Spin);
+        }
+        finally
+        {
+            // Only a turning wheel releases the hold when it stops; one that never started, or failed to, does now.
+            if (!IsRotating)
+                ReleaseSpin();
+        }
     }
 
     private void Rotate(bool forward, int turns)
@@ -127,16 +134,21 @@ public sealed partial class UILuckyWheelScreen
         Refresh();
     }
 
-    /// <summary>A spin is spent when it starts, so one that is cut short, as by quitting, pays at once.</summary>
+    /// <summary>
+    /// A spin is spent when it starts, so one that is cut short, as by quitting or a pause, pays at once. Whatever
+    /// happened before, no hold of a spin outlives this.
+    /// </summary>
     private void CutSpinShort()
     {
-        if (!IsRotating)
-            return;
+        if (IsRotating)
+        {
+            if (!ApplicationController.Instance.IsClearing)
+                GrantPrize();
 
-        if (!ApplicationController.Instance.IsClearing)
-            GrantPrize();
+            EndSpin();
+        }
 
-        EndSpin();
+        ReleaseSpin();
     }
 
     private void EndSpin()

@@ -74,6 +74,14 @@ public sealed partial class UILuckyWheelScreen : IResourcesPopupScreen<UILuckyWh
         base.OnDestroyed();
     }
 
+    // A minimised window plays no frames and may be killed there, so a pause ends the spin as quitting does, and the
+    // spin is stored with its prize in the save that the pause makes.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            CutSpinShort();
+    }
+
     protected override void OnCloseClick()
     {
         if (!IsRotating)

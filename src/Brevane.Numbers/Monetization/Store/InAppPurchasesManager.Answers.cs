@@ -26,7 +26,7 @@ public sealed partial class InAppPurchasesManager
         Log.Message($"InAppPurchasesManager -> ProcessPurchase: Product: productId = '{productId}'");
 
         // Everything that a purchase gives is stored in one write.
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("purchase");
         var item = GetItemId(productId);
         if (!IsRestoration(item))
             PrefsManager.IncInt(EPrefsKey.shop_iap_item, 1, productId);

@@ -30,7 +30,7 @@ public static class LeaderboardReward
         if (IsClaimed(version))
             return;
 
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("weekly reward");
         RewardsController.AddReward(new RewardModel(Id, Id, Decode(text)), ERewardsReason.GAME_LEADERBOARD_REWARD);
         PrefsManager.SetBool(EPrefsKey.player_leaderboard_reward_claim, true, PostfixOf(version));
     }

@@ -44,7 +44,10 @@ public sealed partial class PlayFabController
             UploadLeaderboardTempScore();
     }
 
-    /// <summary>Uploads what is pending. If that fails, the amount waits for the next upload.</summary>
+    /// <summary>
+    /// Uploads what is pending, once the device has stored that it no longer is: an amount sent while the device
+    /// still keeps it pending would be sent again after a kill. If the upload fails, the amount waits for the next.
+    /// </summary>
     /// <param name="callback">Is called either way; at once when nothing is pending.</param>
     public void UploadLeaderboardTempScore(Action? callback = null)
     {
@@ -57,7 +60,7 @@ public sealed partial class PlayFabController
 
         TempScores = 0;
         GetScores = GetScores.Plus(amount);
-        UploadLeaderboardScore(amount, isUploaded =>
+        PrefsManager.WhenSaved(() => UploadLeaderboardScore(amount, isUploaded =>
         {
             if (!isUploaded)
             {
@@ -66,7 +69,7 @@ public sealed partial class PlayFabController
             }
 
             callback?.Invoke();
-        });
+        }));
     }
 
     public void UploadLeaderboardScore(int value, Action<bool>? callback = null) =>

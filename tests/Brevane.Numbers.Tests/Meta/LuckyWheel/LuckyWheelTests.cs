@@ -171,18 +171,28 @@ public sealed class LuckyWheelTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(5.5)]
-    public void Quitting_during_a_spin_neither_loses_nor_doubles_its_prize(double seconds)
+    [InlineData(1, false)]
+    [InlineData(5.5, false)]
+    [InlineData(1, true)]
+    [InlineData(5.5, true)]
+    public void Quitting_or_minimising_during_a_spin_neither_loses_nor_doubles_its_prize(double seconds, bool minimises)
     {
         using var device = new TestDevice();
         using (var game = OpenWheel(OnlyCoins, device: device))
         {
             game.Tap(SpinButton);
             game.Advance(seconds);
+            if (minimises)
+            {
+                // A minimised window plays no frames, and may never come back.
+                game.Pause();
+                game.Kill();
+            }
         }
 
         Assert.Equal(25, device.Preferences.Get("_player_data_coins"));
+        using var next = HeadlessGame.Start(new() { Device = device });
+        Assert.Equal((25, 0), (next.Coins, next.Owned(LUCKY_WHEEL_SPIN)));
     }
 
     [Theory]

@@ -106,6 +106,34 @@ public sealed class PurchaseTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_bought_while_nothing_can_be_saved_are_taken_from_the_store_only_once_a_save_stores_them(
+        bool diskFrees)
+    {
+        using var device = new TestDevice();
+        using (var game = Start(device))
+        {
+            device.Preferences.IsFull = true;
+            game.Buy(C_COINS_T1);
+            Assert.Equal(500, Player.Coins);
+            if (diskFrees)
+            {
+                device.Preferences.IsFull = false;
+                PrefsManager.Save();
+            }
+
+            game.Kill();
+        }
+
+        var ledger = File.ReadAllText(Path.Combine(device.DataFolder, TestStore.LedgerFile));
+        Assert.Equal(diskFrees, ledger.Contains("\"untaken\":[]"));
+
+        using var next = HeadlessGame.Start(new() { Device = device });
+        Assert.Equal((500, 1), (Player.Coins, TimesBought(C_COINS_T1)));
+    }
+
     [Fact]
     public void No_ads_is_sold_once_and_comes_back_without_its_coins_after_the_data_is_lost()
     {

@@ -41,6 +41,34 @@ public sealed class WeeklyScoreTests
     }
 
     [Fact]
+    public void The_pending_score_is_sent_only_once_its_clearing_is_stored()
+    {
+        using var device = new TestDevice();
+        using (var game = HeadlessGame.Start(new() { Device = device }))
+        {
+            Controller.AddLeaderboardScore(5);
+            device.Preferences.IsFull = true;
+            Controller.UploadLeaderboardTempScore();
+            game.Step();
+            Assert.DoesNotContain(game.Backend.Requests, request => request is UpdatePlayerStatisticsRequest);
+            game.Kill();
+        }
+
+        device.Preferences.IsFull = false;
+        using (var game = HeadlessGame.Start(new() { Device = device }))
+        {
+            Assert.Equal((0, 5), Scores);
+            Controller.UploadLeaderboardTempScore();
+            game.Step();
+        }
+
+        using var last = HeadlessGame.Start(new() { Device = device });
+        Controller.LoadCurrentPlayerStats();
+        last.Step();
+        Assert.Equal((5, 0), Scores);
+    }
+
+    [Fact]
     public void Each_upload_in_flight_rolls_back_its_own_amount()
     {
         using var game = HeadlessGame.Start();

@@ -64,7 +64,7 @@ public abstract class BaseActivatedFieldBooster(EInventoryItem boosterType) : Ba
     // What the booster does to the board and what it is paid are stored together, even when its move ends at once.
     private void Act(FieldScrollCellData cell)
     {
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("booster");
         OnCellClicked(cell);
     }
 

@@ -38,7 +38,7 @@ public sealed class FieldDestroyCellBooster(EInventoryItem boosterType) : BaseAc
     // The strike's payment and the move that it starts are stored together, even when that move ends at once.
     private void OnStruck()
     {
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("hammer strike");
         Field.BlockState(false);
         Field.CheckGapsFirst();
         ReportUse();

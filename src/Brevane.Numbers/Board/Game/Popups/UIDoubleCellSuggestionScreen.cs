@@ -58,7 +58,7 @@ public sealed partial class UIDoubleCellSuggestionScreen : IResourcesPopupScreen
         }
 
         // The price and the doubled block are stored in one write, with the end of the move that the block starts.
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("doubled block");
         _onDouble?.Invoke();
         player.DecCoins(_doublePrice, update: true, animated: true, ERewardsReason.DOUBLE_SCREEN);
         Hide();

@@ -41,7 +41,7 @@ public sealed partial class UIStartFromScreen : IResourcesPopupScreen<UIStartFro
         if (onClose is null)
             return;
 
-        using var hold = Preferences.Hold();
+        using var hold = Preferences.Hold("first block");
         var player = PlayerDataController.Instance.Data;
         var price = _currentSelected.Price;
         if (price > 0 && !player.EnoughCoinsFor(price))
