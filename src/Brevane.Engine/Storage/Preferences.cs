@@ -70,12 +70,14 @@ public static class Preferences
     /// released, or, when the store can't write them, after the first save that can. What another store keeps of
     /// the same event, such as a payment taken, is written only then.
     /// </summary>
-    public static void WhenSaved(Action action)
+    /// <returns>Whether the action has run; if not, it waits for a hold's release or for a save that can write.</returns>
+    public static bool WhenSaved(Action action)
     {
         // Saving at once, rather than waiting for somebody's next save, lets the action run as early as it may; a
         // store with nothing to write only says that it is durable.
         AfterSave.Add(action);
         Save();
+        return !AfterSave.Contains(action);
     }
 
     internal static void Release(PreferenceHold hold)

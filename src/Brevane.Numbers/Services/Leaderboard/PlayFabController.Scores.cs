@@ -48,7 +48,10 @@ public sealed partial class PlayFabController
     /// Uploads what is pending, once the device has stored that it no longer is: an amount sent while the device
     /// still keeps it pending would be sent again after a kill. If the upload fails, the amount waits for the next.
     /// </summary>
-    /// <param name="callback">Is called either way; at once when nothing is pending.</param>
+    /// <param name="callback">
+    /// Is called either way, once: when the upload is answered, or at once when nothing is pending or the upload must
+    /// wait for a save, as on a full disk.
+    /// </param>
     public void UploadLeaderboardTempScore(Action? callback = null)
     {
         var amount = TempScores;
@@ -60,7 +63,7 @@ public sealed partial class PlayFabController
 
         TempScores = 0;
         GetScores = GetScores.Plus(amount);
-        PrefsManager.WhenSaved(() => UploadLeaderboardScore(amount, isUploaded =>
+        var isSent = PrefsManager.WhenSaved(() => UploadLeaderboardScore(amount, isUploaded =>
         {
             if (!isUploaded)
             {
@@ -70,6 +73,13 @@ public sealed partial class PlayFabController
 
             callback?.Invoke();
         }));
+
+        // Whoever waits for the answer, such as the board, isn't kept waiting on the disk.
+        if (!isSent)
+        {
+            callback?.Invoke();
+            callback = null;
+        }
     }
 
     public void UploadLeaderboardScore(int value, Action<bool>? callback = null) =>

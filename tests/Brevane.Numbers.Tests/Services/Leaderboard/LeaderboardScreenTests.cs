@@ -39,6 +39,26 @@ public sealed class LeaderboardScreenTests
         Assert.Equal([EAppEvent.UI_POPUP_HIDE], game.TakeEvents());
     }
 
+    // The pending score is sent once the device has stored that it no longer waits, which a full disk delays; the
+    // board doesn't wait with it.
+    [Fact]
+    public void On_a_full_disk_the_board_loads_and_the_pending_score_follows_once_a_save_stores_it()
+    {
+        using var game = HeadlessGame.Start(new() { Remote = Prices.Remote });
+        game.Device.AddRivals(new(900, "Mira"), new(300, "Noor"));
+        PlayFabController.Instance.AddLeaderboardScore(500);
+        game.Device.Preferences.IsFull = true;
+        game.OpenLeaderboard();
+
+        Assert.Equal(["1 Mira 1000 x3 900", "2 Noor 500 x1 300"], Rows(game).Select(TextOf));
+        Assert.DoesNotContain(game.Backend.Requests, request => request is UpdatePlayerStatisticsRequest);
+
+        game.Device.Preferences.IsFull = false;
+        PrefsManager.Save();
+        game.Step();
+        Assert.Contains(game.Backend.Requests, request => request is UpdatePlayerStatisticsRequest);
+    }
+
     [Fact]
     public void The_pinned_row_rides_on_its_place_and_waits_at_the_nearer_edge()
     {

@@ -90,5 +90,5 @@ public static partial class PrefsManager
     public static void Save() => Preferences.Save();
 
     /// <summary>Runs an action once what has been written so far is on the disk; see <see cref="Preferences.WhenSaved"/>.</summary>
-    public static void WhenSaved(Action action) => Preferences.WhenSaved(action);
+    public static bool WhenSaved(Action action) => Preferences.WhenSaved(action);
 }
