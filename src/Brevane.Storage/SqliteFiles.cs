@@ -25,10 +25,7 @@ public static class SqliteFiles
 
         // What stands in a file's place may be a folder, which is kept as the file would be.
         foreach (var suffix in Suffixes.Where(suffix => Path.Exists(path + suffix)))
-        {
-            var move = Directory.Exists(path + suffix) ? (Action<string, string>)Directory.Move : File.Move;
-            move(path + suffix, keptAs + suffix);
-        }
+            KeptAside.Move(path + suffix, keptAs + suffix);
 
         return keptAs;
     }

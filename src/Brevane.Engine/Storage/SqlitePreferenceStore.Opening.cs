@@ -168,7 +168,7 @@ public sealed partial class SqlitePreferenceStore
     private static string SetAsideCopy(string goodCopy, string path)
     {
         var keptAs = SqliteFiles.NameForDamaged(path);
-        (Directory.Exists(goodCopy) ? (Action<string, string>)Directory.Move : File.Move)(goodCopy, keptAs);
+        KeptAside.Move(goodCopy, keptAs);
         return Path.GetFileName(keptAs);
     }
 

@@ -1,3 +1,5 @@
+using Brevane.Storage;
+
 namespace Brevane.Platform;
 
 /// <summary>
@@ -170,11 +172,9 @@ internal sealed class SecretFile(string name, Func<string, bool> isWhole)
     /// <returns>Where the file is now, to be told after "and".</returns>
     private string SetAside(string path)
     {
-        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => NameWith($"damaged-{number}")).First(
-            kept => !Path.Exists(kept));
-
         // What takes the place of a file may be a folder, which can't be read as one and is moved as one.
-        if (Attempt(() => (Directory.Exists(path) ? (Action<string, string>)Directory.Move : File.Move)(path, keptAs)))
+        var keptAs = KeptAside.FreeName(_path);
+        if (Attempt(() => KeptAside.Move(path, keptAs)))
             return $"is kept as '{Path.GetFileName(keptAs)}'";
 
         _stuck.Add(path);

@@ -1,3 +1,4 @@
+using Brevane.Storage;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -86,13 +87,10 @@ internal sealed class StoreLedger
     /// <returns>Where the damaged ledger is now, to be told after "the ledger".</returns>
     private string SetAside()
     {
-        var keptAs = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.ChangeExtension(_path, $"damaged-{number}{Path.GetExtension(_path)}"))
-            .First(name => !Path.Exists(name));
+        var keptAs = KeptAside.FreeName(_path);
         try
         {
-            // What takes the place of the file may be a folder, which is moved as one.
-            (Directory.Exists(_path) ? (Action<string, string>)Directory.Move : File.Move)(_path, keptAs);
+            KeptAside.Move(_path, keptAs);
             return $"is kept as '{Path.GetFileName(keptAs)}'";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
