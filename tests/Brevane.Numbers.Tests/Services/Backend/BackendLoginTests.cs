@@ -237,15 +237,7 @@ public sealed class BackendLoginTests
     public void A_stored_social_login_brings_a_device_that_lost_its_secret_back_to_its_account_for_good()
     {
         using var device = new TestDevice();
-        string? adas;
-        using (var first = HeadlessGame.Start(new() { Device = device }))
-        {
-            first.LogInSocially("Ada");
-            adas = PlayFabAuthController.PlayFabId;
-        }
-
-        File.Delete(Path.Combine(device.DataFolder, "device-id"));
-        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var adas = LogInSociallyAndLoseTheDeviceSecret(device);
         var starts = new List<(string? Session, string Device, string Social)>();
         for (var start = 0; start < 3; start++)
         {
@@ -281,15 +273,7 @@ public sealed class BackendLoginTests
         BackendError error, int failures, int tries)
     {
         using var device = new TestDevice();
-        string? adas;
-        using (var first = HeadlessGame.Start(new() { Device = device }))
-        {
-            first.LogInSocially("Ada");
-            adas = PlayFabAuthController.PlayFabId;
-        }
-
-        File.Delete(Path.Combine(device.DataFolder, "device-id"));
-        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var adas = LogInSociallyAndLoseTheDeviceSecret(device);
         var logins = 0;
         string? session;
         using (var game = HeadlessGame.Start(new() { Device = device, Services = Failing }))
@@ -339,15 +323,7 @@ public sealed class BackendLoginTests
     public void A_social_network_that_starts_late_leaves_the_profile_on_the_players_account()
     {
         using var device = new TestDevice();
-        string? adas;
-        using (var first = HeadlessGame.Start(new() { Device = device }))
-        {
-            first.LogInSocially("Ada");
-            adas = PlayFabAuthController.PlayFabId;
-        }
-
-        File.Delete(Path.Combine(device.DataFolder, "device-id"));
-        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        var adas = LogInSociallyAndLoseTheDeviceSecret(device);
         HeldSocialNetwork? social = null;
         using (var game = HeadlessGame.Launch(new() { Device = device, Services = Held }))
         {
@@ -470,5 +446,21 @@ public sealed class BackendLoginTests
         using var game = HeadlessGame.Start(new() { Device = device });
         alarms = [.. game.Logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message)];
         return (PlayFabAuthController.DeviceId, PlayFabAuthController.PlayFabId);
+    }
+
+    /// <summary>Ada logs in socially, and then the device loses its secret and the copy, as a new install does.</summary>
+    /// <returns>Her account.</returns>
+    private static string? LogInSociallyAndLoseTheDeviceSecret(TestDevice device)
+    {
+        string? adas;
+        using (var first = HeadlessGame.Start(new() { Device = device }))
+        {
+            first.LogInSocially("Ada");
+            adas = PlayFabAuthController.PlayFabId;
+        }
+
+        File.Delete(Path.Combine(device.DataFolder, "device-id"));
+        File.Delete(Path.Combine(device.DataFolder, "device-id.last-good"));
+        return adas;
     }
 }
