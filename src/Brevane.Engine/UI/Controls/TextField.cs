@@ -109,7 +109,8 @@ public class TextField : Component, IClickHandler
         if (Text.Length == 0)
             return;
 
-        _selection.Place = Place.Left(_label.TextWidth, _caret.Size.Y, x: 0);
+        var width = _label.TextWidth;
+        _selection.Place = Place.Left(width, _caret.Size.Y, x: width / 2);
         _selection.Active = true;
         _caret.Active = false;
     }
