@@ -58,11 +58,12 @@ public sealed class GameOverTests
     }
 
     // The result's restart stands where the revive's way out stood, so a tap meant for that one, a moment after the
-    // countdown ran out, must not skip the result.
+    // countdown ran out, must not skip the result; nor must a press that began while the result came in.
     [Theory]
-    [InlineData(0.3)]
-    [InlineData(0.5)]
-    public void A_tap_meant_for_the_countdowns_way_out_leaves_the_result_to_be_seen(double late)
+    [InlineData(0.3, 0)]
+    [InlineData(0.5, 0)]
+    [InlineData(0.1, 1.5)]
+    public void A_tap_meant_for_the_countdowns_way_out_leaves_the_result_to_be_seen(double late, double held)
     {
         using var game = Lose(revives: 0);
         game.WaitFor<UIRevive1Screen>();
@@ -71,7 +72,9 @@ public sealed class GameOverTests
         game.TakeEvents();
 
         game.Advance(late);
-        game.TapAt(decline);
+        game.Press(decline);
+        game.Advance(held);
+        game.Release();
         game.Advance(1);
 
         Assert.IsType<UIGameVictoryScreen>(Assert.Single(game.Popups));

@@ -5,6 +5,7 @@ public sealed partial class UIGameVictoryScreen
     private readonly Label _scoreText;
     private readonly Label _bestScoreText;
     private readonly Button _restartGameButton;
+    private readonly Button _closeButton;
 
     public UIGameVictoryScreen()
     {
@@ -20,7 +21,7 @@ public sealed partial class UIGameVictoryScreen
         {
             Children =
             [
-                new DialogHeader("RESULT_Title", Closing(new CloseButton())),
+                new DialogHeader("RESULT_Title", Closing(_closeButton = new CloseButton())),
                 new Halo(300, Art.Trophy),
                 new SceneObject
                 {
