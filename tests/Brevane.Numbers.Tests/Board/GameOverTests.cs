@@ -61,7 +61,7 @@ public sealed class GameOverTests
     // countdown ran out, must not skip the result; nor must a press that began while the result came in.
     [Theory]
     [InlineData(0.3, 0)]
-    [InlineData(0.5, 0)]
+    [InlineData(0.9, 0)]
     [InlineData(0.1, 1.5)]
     public void A_tap_meant_for_the_countdowns_way_out_leaves_the_result_to_be_seen(double late, double held)
     {

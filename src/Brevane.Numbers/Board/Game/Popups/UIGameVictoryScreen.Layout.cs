@@ -11,7 +11,7 @@ public sealed partial class UIGameVictoryScreen
     {
         // The restart stands where the first revive's way out stood, and that popup may close by itself a moment
         // before the player's tap: the result is seen before a tap can skip it.
-        SettleTime = 0.5f;
+        SettleTime = 1;
         var best = new Amount(TextStyle.Button with { Color = Theme.Gold }, Art.Crown, maxTextWidth: 320)
         {
             Place = Place.Right(0, 70, x: 40) with { Pivot = new(1, 0.5f) },
