@@ -28,14 +28,15 @@ internal sealed class InputRelay(GameWindow window)
             case SDL_EVENT_TEXT_INPUT when received.text.GetText() is { } text:
                 Keyboard.Type(text);
                 break;
-            case SDL_EVENT_KEY_DOWN when Keyboard.WantsText && ToKey(received.key.key) is { } key:
+            case SDL_EVENT_KEY_DOWN when Keyboard.WantsText && ToKey(received.key.key, received.key.mod) is { } key:
                 Keyboard.Press(key);
                 break;
         }
     }
 
-    private static Key? ToKey(SDL_Keycode code) => code switch
+    private static Key? ToKey(SDL_Keycode code, SDL_Keymod modifiers) => code switch
     {
+        SDL_Keycode.SDLK_A when (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.SelectAll,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_TAB => Key.Tab,

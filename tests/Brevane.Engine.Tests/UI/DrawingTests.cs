@@ -153,6 +153,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal("abce\u0301", field.Text);
     }
 
+    [Fact]
+    public void Selecting_all_marks_the_text_and_what_comes_next_replaces_or_clears_it()
+    {
+        var field = _canvas.Add(new TextField(TextStyle.Body, "Hint", 0, new Shape(Color.Black)));
+        _host.Tap(field);
+        _host.Type("old name");
+        using (var before = _host.Draw())
+        {
+            _host.Press(Key.SelectAll);
+            using var selected = _host.Draw();
+            Assert.NotEqual(before.Pixels, selected.Pixels);
+        }
+
+        _host.Type("new");
+        Assert.Equal("new", field.Text);
+
+        _host.Press(Key.SelectAll);
+        _host.Press(Key.Backspace);
+        _host.Type("x");
+        Assert.Equal("x", field.Text);
+
+        // Only what follows the selection at once replaces it.
+        _host.Press(Key.SelectAll);
+        _host.Tap(field);
+        _host.Type("y");
+        Assert.Equal("xy", field.Text);
+    }
+
     private static SKColor[] Columns(SKColor[] picture, int from, int to) =>
         [.. picture.Where((_, index) => index % Viewport.Width >= from && index % Viewport.Width < to)];
 

@@ -8,6 +8,7 @@ namespace Brevane.Numbers.Tests;
 
 public sealed class GameOverTests
 {
+
     [Fact]
     public void A_video_revives_by_clearing_blocks()
     {
@@ -54,6 +55,33 @@ public sealed class GameOverTests
         Assert.Equal(10, game.TakeSounds().Count(sound => sound == ESound.revive_tick));
         Assert.Equal([GAME_END, GAME_END_WIN, GAME_CLASSIC_END_WIN], game.TakeEvents().TakeLast(3));
         Assert.Null(game.Device.Preferences.Get(BoardPicture.SaveKey));
+    }
+
+    // The result's restart stands where the revive's way out stood, so a tap meant for that one, a moment after the
+    // countdown ran out, must not skip the result; nor must a press that began while the result came in.
+    [Theory]
+    [InlineData(0.3, 0)]
+    [InlineData(0.9, 0)]
+    [InlineData(0.1, 1.5)]
+    public void A_tap_meant_for_the_countdowns_way_out_leaves_the_result_to_be_seen(double late, double held)
+    {
+        using var game = Lose(revives: 0);
+        game.WaitFor<UIRevive1Screen>();
+        var decline = game.Find<Button>("Decline").WorldCenter;
+        game.Until(game.IsUp<UIGameVictoryScreen>, seconds: 11);
+        game.TakeEvents();
+
+        game.Advance(late);
+        game.Press(decline);
+        game.Advance(held);
+        game.Release();
+        game.Advance(1);
+
+        Assert.IsType<UIGameVictoryScreen>(Assert.Single(game.Popups));
+        Assert.DoesNotContain(GAME_START, game.TakeEvents());
+
+        game.Tap("UIGameVictoryScreen/Restart");
+        game.WaitFor<UIStartFromScreen>();
     }
 
     [Fact]

@@ -36,6 +36,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Once_the_lesson_has_ended_a_still_board_is_not_drawn_again()
+    {
+        using var game = StartTutorial();
+        foreach (var column in (int[])[1, 1, 2, 2])
+        {
+            game.Drop(column);
+            game.Advance(1.5);
+        }
+
+        game.Draw().Dispose();
+        var framesDrawn = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            if (Stage.IsDirty)
+            {
+                framesDrawn++;
+                game.Draw().Dispose();
+            }
+        }
+
+        Assert.True(GameTutorController.IsActive);
+        Assert.Equal(0, framesDrawn);
+    }
+
+    [Fact]
     public void The_preset_block_never_replaces_the_players_own()
     {
         using var game = StartTutorial();

@@ -29,6 +29,9 @@ public class Button : Component, IPressHandler, IClickHandler
 
     public ButtonState State { get; private set; }
 
+    /// <summary>When the pointer last pressed the button, in the seconds of <see cref="Time.Elapsed"/>.</summary>
+    public double PressedAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Adds a click listener from within an initialiser.</summary>
     public Action Clicked
     {
@@ -39,7 +42,11 @@ public class Button : Component, IPressHandler, IClickHandler
 
     public void RemoveClickListeners() => onClick = null;
 
-    void IPressHandler.OnPress(PointerEvent pointer) => Hold(TakesInput);
+    void IPressHandler.OnPress(PointerEvent pointer)
+    {
+        PressedAt = Time.Elapsed;
+        Hold(TakesInput);
+    }
 
     void IPressHandler.OnRelease(PointerEvent pointer) => Hold(false);
 

@@ -3,12 +3,16 @@ using System.Text;
 
 namespace Brevane.Engine.UI;
 
-/// <summary>One line that the player types at the end of. A click gives it the focus.</summary>
+/// <summary>
+/// One line that the player types at the end of. A click gives it the focus. The whole text can be selected, and
+/// then the next character or a backspace replaces it.
+/// </summary>
 public class TextField : Component, IClickHandler
 {
     private readonly Label _label;
     private readonly Label _hint;
     private readonly Shape _caret;
+    private readonly Shape _selection;
 
     /// <param name="hintTerm">Shown faintly while the field is empty.</param>
     /// <param name="margin">The room left and right of the text.</param>
@@ -22,6 +26,7 @@ public class TextField : Component, IClickHandler
             _hint = new Label(style, hintTerm) { Place = afterCaret, Alignment = TextAlignment.Left, Alpha = 0.35f },
             _label = new Label(style) { Place = line, Alignment = TextAlignment.Left });
         _caret = _label.Add(new Shape(style.Color) { Place = Place.Left(4, style.Size * 1.1f, x: 0), Active = false });
+        _selection = _label.Add(new Shape(style.Color.WithAlpha(0.3f)) { Active = false });
     }
 
     /// <summary>Raised when the player presses Enter or Tab.</summary>
@@ -33,6 +38,7 @@ public class TextField : Component, IClickHandler
         set
         {
             field = value;
+            Deselect();
             _label.Text = IsMasked ? new string('•', value.Length) : value;
             _hint.Active = value.Length == 0;
             PlaceCaret();
@@ -54,13 +60,19 @@ public class TextField : Component, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (CanvasGroup.AllowInput(this))
-            Focus();
+        if (!CanvasGroup.AllowInput(this))
+            return;
+
+        Deselect();
+        Focus();
     }
 
     /// <summary>Takes each character whole or not at all, so that a full field never ends in half an emoji.</summary>
     internal void Type(string text)
     {
+        if (_selection.Active && text.EnumerateRunes().Any(rune => !Rune.IsControl(rune)))
+            Text = "";
+
         var characters = StringInfo.GetTextElementEnumerator(text);
         while (characters.MoveNext())
         {
@@ -72,10 +84,22 @@ public class TextField : Component, IClickHandler
 
     internal void Press(Key key)
     {
-        if (key != Key.Backspace)
-            onLeave?.Invoke(key);
-        else if (Text.Length > 0)
-            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        switch (key)
+        {
+            case Key.SelectAll:
+                SelectAll();
+                break;
+            case Key.Backspace when _selection.Active:
+                Text = "";
+                break;
+            case Key.Backspace when Text.Length > 0:
+                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+                break;
+            case Key.Enter or Key.Tab:
+                Deselect();
+                onLeave?.Invoke(key);
+                break;
+        }
     }
 
     protected override void OnDisabled() => Blur();
@@ -90,8 +114,29 @@ public class TextField : Component, IClickHandler
     /// </summary>
     private int LengthOf(string text) => IsMasked ? text.Length : text.Normalize().Length;
 
+    private void SelectAll()
+    {
+        if (Text.Length == 0)
+            return;
+
+        var width = _label.TextWidth;
+        _selection.Place = Place.Left(width, _caret.Size.Y, x: width / 2);
+        _selection.Active = true;
+        _caret.Active = false;
+    }
+
+    private void Deselect()
+    {
+        if (!_selection.Active)
+            return;
+
+        _selection.Active = false;
+        _caret.Active = Keyboard.Focused == this;
+    }
+
     private void Blur()
     {
+        Deselect();
         _caret.Active = false;
         if (Keyboard.Focused == this)
             Keyboard.Focused = null;

@@ -6,4 +6,7 @@ public enum Key
     Backspace,
     Enter,
     Tab,
+
+    /// <summary>Ctrl+A, or Cmd+A on a Mac.</summary>
+    SelectAll,
 }

@@ -46,6 +46,14 @@ public abstract class IPopupScreen : IScreen
     /// <summary>The backdrop's opacity while the popup is open.</summary>
     protected float FadeValue { get; init; } = 0.8f;
 
+    /// <summary>
+    /// How long the popup stands on the screen, once it has come in, before it counts as open and takes taps.
+    /// </summary>
+    protected float SettleTime
+    {
+        init => _screenTweener.Settle = value;
+    }
+
     /// <summary>Whether the banner is hidden while the popup is open.</summary>
     protected bool DisableAdsBanner { get; init; }
 

@@ -14,6 +14,9 @@ public sealed class ScreenTweener : Component
     public IReadOnlyList<Point> PointsHide { get; init; } =
         [new(), new() { Delay = 0.15f, Scale = 0.85f, ScaleEase = Ease.InQuad, Alpha = 0 }];
 
+    /// <summary>The seconds for which an animated show stands still at its end before the state is open.</summary>
+    public float Settle { get; set; }
+
     public EScreenState ScreenState
     {
         get;
@@ -31,8 +34,11 @@ public sealed class ScreenTweener : Component
     /// <param name="callback">Runs once the state is open; never when the call is refused or interrupted.</param>
     public void Show(bool animated, bool force, Action? callback)
     {
-        if (CanShow || force)
-            Play(animated ? PointsShow : null, Vector2.Zero, EScreenState.OPENING, EScreenState.OPEN, callback);
+        if (!CanShow && !force)
+            return;
+
+        var points = Settle > 0 ? [.. PointsShow, new() { Delay = Settle }] : PointsShow;
+        Play(animated ? points : null, Vector2.Zero, EScreenState.OPENING, EScreenState.OPEN, callback);
     }
 
     /// <param name="callback">Runs once the state is closed; never when the call is refused or interrupted.</param>

@@ -16,6 +16,8 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
 
     private Tween? _holeSequence;
     private Routine? _handItemCoroutine;
+    private Tween? _circlePulse;
+    private Tween? _handTap;
 
     /// <summary>True from a tap on the skip button until the overlay is gone.</summary>
     public bool IsSkipping { get; private set; }
@@ -42,12 +44,14 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
         _circleItem.WorldPosition = column.ToWorld(column.Size * new Vector2(0.5f, HandHeight));
         _circleItem.KillTweens();
         _circleItem.FadeTo(1, 0.5f);
+        StartTapping();
     }
 
+    // A hand that can't be seen stops tapping, so that the board at rest after the lesson is not drawn again.
     public void HideHand()
     {
         _circleItem.KillTweens();
-        _circleItem.FadeTo(0, 0.3f);
+        _circleItem.FadeTo(0, 0.3f).OnComplete(StopTapping);
     }
 
     /// <param name="index">The message, from 1 to 4.</param>
@@ -90,8 +94,7 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
     {
         GameTutorController.Instance.onComplete += OnComplete;
         _skipButton.onClick += OnSkipClick;
-        _circlePanel.ScaleTo(0.87f, TapTime).WithEase(Ease.InOutSine).BackAndForth();
-        _handPanel.MoveTo(UIHandItem.FromFingertip, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+        StartTapping();
     }
 
     protected override void OnDestroyed()
@@ -126,6 +129,22 @@ public sealed partial class UIGameTutorScreen : IResourcesScreen<UIGameTutorScre
     {
         base.OnAfterHide();
         ScreenState = EScreenState.CLOSE;
+    }
+
+    private void StartTapping()
+    {
+        if (_circlePulse is { IsActive: true })
+            return;
+
+        _circlePulse = _circlePanel.ScaleTo(0.87f, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+        _handTap = _handPanel.MoveTo(UIHandItem.FromFingertip, TapTime).WithEase(Ease.InOutSine).BackAndForth();
+    }
+
+    private void StopTapping()
+    {
+        _circlePulse.SafeKill();
+        _handTap.SafeKill();
+        (_circlePanel.Scale, _handPanel.Position) = (1, HandStart);
     }
 
     private void ResizeHole(Vector2 size, Action? onComplete)

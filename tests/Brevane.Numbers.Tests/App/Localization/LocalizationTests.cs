@@ -27,11 +27,27 @@ public sealed class LocalizationTests
     public void A_term_has_the_same_parameters_in_both_languages()
     {
         using var game = HeadlessGame.Launch();
+        var (english, russian) = (Outline("English"), Outline("Russian"));
 
-        Assert.Equal(Outline("English"), Outline("Russian"));
+        var differences = english.Keys.Union(russian.Keys)
+            .Where(term => english.GetValueOrDefault(term) != russian.GetValueOrDefault(term))
+            .Select(term => $"{term}: English {Show(english, term)}, Russian {Show(russian, term)}")
+            .ToList();
+        Assert.True(differences is [], string.Join("; ", differences));
 
-        static IEnumerable<string> Outline(string language) => Terms.TextsOf(language).Select(term =>
-            term.Key + string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()));
+        // The parameters of every term that the language has a text for, in order.
+        static Dictionary<string, string> Outline(string language) => Terms.TextsOf(language)
+            .Where(term => term.Value.Length > 0)
+            .ToDictionary(
+                term => term.Key,
+                term => string.Concat(Regex.Matches(term.Value, @"\{\w+\}").Select(match => match.Value).Order()));
+
+        static string Show(Dictionary<string, string> outline, string term) => outline.GetValueOrDefault(term) switch
+        {
+            null => "has no text",
+            "" => "has no parameters",
+            var parameters => $"has {parameters}",
+        };
     }
 
     [Fact]

@@ -16,11 +16,12 @@ public sealed class NumberDataTests
     }
 
     [Theory]
-    [InlineData(33, "#e8a970")]
-    [InlineData(34, "#7cdada")]
-    [InlineData(0, "#ff0000")]
-    public void Colours_repeat_and_a_bad_exponent_is_red(int pow, string colour) =>
-        Assert.Equal(NumberData.ParseColorCode(colour), NumberData.GetColorForNum(pow));
+    [InlineData(1, 0x7cdada)]
+    [InlineData(33, 0xe8a970)]
+    [InlineData(34, 0x7cdada)]
+    [InlineData(0, 0xff0000)]
+    public void Colours_repeat_and_a_bad_exponent_is_red(int pow, int colour) =>
+        Assert.Equal(Color.Hex(colour), NumberData.GetColorForNum(pow));
 
     // Where the same text is read, it is the same colour; each reader keeps its own colour for what it can't read.
     [Theory]

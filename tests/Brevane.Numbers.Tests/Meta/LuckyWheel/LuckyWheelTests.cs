@@ -66,6 +66,33 @@ public sealed class LuckyWheelTests
         int Held(EInventoryItem item) => item == COINS ? game.Coins : game.Owned(item);
     }
 
+    // Turned with its sector, the swap's two arrows would point up and down, which is no longer the bar's icon.
+    [Fact]
+    public void The_swap_prize_keeps_its_arrows_level_on_every_sector_and_while_the_wheel_turns()
+    {
+        using var game = OpenWheel(prizes: null, spins: 2);
+        var wheel = game.Find<UILuckyWheelContainer>();
+        var sector = wheel.Rewards.Single(prize => prize.Sector.Item == ELuckyWheelItem.BOOSTER_SWAP).Sector;
+        var arrows = sector.Subtree().OfType<Picture>().Single(picture => picture.Drawing == Art.Swap);
+        List<float> tilts = [Tilt()];
+
+        game.Tap(SpinButton);
+        for (var moment = 0; moment < 8; moment++)
+        {
+            game.Advance(0.4);
+            tilts.Add(Tilt());
+        }
+
+        Assert.All(tilts, tilt => Assert.Equal(0, tilt, tolerance: 0.5));
+
+        // The angle, in degrees, by which the picture's rows lean on the screen.
+        float Tilt()
+        {
+            var across = arrows.ToWorld(Vector2.UnitX) - arrows.ToWorld(Vector2.Zero);
+            return float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
+        }
+    }
+
     [Fact]
     public void A_coins_prize_rises_through_its_tiers_on_all_its_sectors_and_starts_again_the_next_day()
     {

@@ -14,12 +14,14 @@ public static class NumberData
     public static readonly FrozenDictionary<int, string> Dict =
         Enumerable.Range(1, BaseFieldCellData.MaxNumPow).ToFrozenDictionary(pow => pow, GetText);
 
+    /// <summary>The block colours, in the order of the exponents, as the designers write them.</summary>
     public static readonly IReadOnlyList<Color> NumbersColors = Array.ConvertAll(
     [
-        0x7cdada, 0xbfd878, 0x7165ba, 0xd577a2, 0x76d7aa, 0x579abc, 0xd678d6, 0xa55669, 0x7488e8, 0x9471d9, 0xddc76c,
-        0xbc5e5e, 0x5eaabf, 0x934885, 0xff9e88, 0x8c4793, 0x6b73ce, 0xdb8372, 0x56baba, 0xe5767e, 0xd3667a, 0x86aa52,
-        0x545aa8, 0xef83a0, 0xdbb687, 0x61c9b5, 0xd66767, 0x68addd, 0xefbbc2, 0xb55578, 0x458b9b, 0xff948f, 0xe8a970,
-    ], Color.Hex);
+        "#7cdada", "#bfd878", "#7165ba", "#d577a2", "#76d7aa", "#579abc", "#d678d6", "#a55669", "#7488e8", "#9471d9",
+        "#ddc76c", "#bc5e5e", "#5eaabf", "#934885", "#ff9e88", "#8c4793", "#6b73ce", "#db8372", "#56baba", "#e5767e",
+        "#d3667a", "#86aa52", "#545aa8", "#ef83a0", "#dbb687", "#61c9b5", "#d66767", "#68addd", "#efbbc2", "#b55578",
+        "#458b9b", "#ff948f", "#e8a970",
+    ], ParseColorCode);
 
     /// <summary>The colour of an exponent. After the last colour the list starts over.</summary>
     public static Color GetColorForNum(int num)

@@ -5,9 +5,13 @@ public sealed partial class UIGameVictoryScreen
     private readonly Label _scoreText;
     private readonly Label _bestScoreText;
     private readonly Button _restartGameButton;
+    private readonly Button _closeButton;
 
     public UIGameVictoryScreen()
     {
+        // The restart stands where the first revive's way out stood, and that popup may close by itself a moment
+        // before the player's tap: the result is seen before a tap can skip it.
+        SettleTime = 1;
         var best = new Amount(TextStyle.Button with { Color = Theme.Gold }, Art.Crown, maxTextWidth: 320)
         {
             Place = Place.Right(0, 70, x: 40) with { Pivot = new(1, 0.5f) },
@@ -17,7 +21,7 @@ public sealed partial class UIGameVictoryScreen
         {
             Children =
             [
-                new DialogHeader("RESULT_Title", Closing(new CloseButton())),
+                new DialogHeader("RESULT_Title", Closing(_closeButton = new CloseButton())),
                 new Halo(300, Art.Trophy),
                 new SceneObject
                 {

@@ -10,6 +10,7 @@ namespace Brevane.Numbers.Screens.Game.Victory;
 public sealed partial class UIGameVictoryScreen : IResourcesPopupScreen<UIGameVictoryScreen>
 {
     private bool _sentRestart;
+    private double _openedAt = double.PositiveInfinity;
 
     protected override bool VibratesOnClose => true;
 
@@ -26,7 +27,23 @@ public sealed partial class UIGameVictoryScreen : IResourcesPopupScreen<UIGameVi
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        _restartGameButton.onClick += WhileOpen(RestartGame);
+        _restartGameButton.onClick += () =>
+        {
+            if (TookPress(_restartGameButton))
+                RestartGame();
+        };
+    }
+
+    protected override void OnAfterShow()
+    {
+        base.OnAfterShow();
+        _openedAt = Time.Elapsed;
+    }
+
+    protected override void OnCloseClick()
+    {
+        if (TookPress(_closeButton))
+            base.OnCloseClick();
     }
 
     protected override void OnBeforeHide()
@@ -44,6 +61,9 @@ public sealed partial class UIGameVictoryScreen : IResourcesPopupScreen<UIGameVi
                 UIGameController.Required.RestartGame(force: true);
         });
     }
+
+    // A press that began before the result stood open was meant for what stood there before it.
+    private bool TookPress(Button button) => IsOpen && button.PressedAt >= _openedAt;
 
     private void RestartGame()
     {

@@ -18,11 +18,18 @@ public sealed partial class UILuckyWheelContainer : Component
     /// <summary>The sectors that have a prize.</summary>
     public IReadOnlyList<LuckyWheelPrize> Rewards => _rewards;
 
+    /// <summary>Raised whenever the wheel has turned.</summary>
+    public event Action? onTurn;
+
     /// <summary>The degrees by which the wheel is turned, clockwise.</summary>
     public float Angle
     {
         get => -_face.Rotation;
-        private set => _face.Rotation = -value;
+        private set
+        {
+            _face.Rotation = -value;
+            onTurn?.Invoke();
+        }
     }
 
     private List<int> Weights => _rewards.ConvertAll(prize => prize.Model.Probability);

@@ -17,9 +17,12 @@ public class UILuckyWheelRuntimeItem : Component
     {
         foreach (var item in Enum.GetValues<ELuckyWheelItem>().Except([ELuckyWheelItem.NONE, ELuckyWheelItem.COINS]))
         {
-            Templates.Register(PathOf(item), () => item == ELuckyWheelItem.LUCKY_WHEEL_SPIN
-                ? new UILuckyWheelAnimItem(item)
-                : new UILuckyWheelRuntimeItem(item));
+            Templates.Register(PathOf(item), () => item switch
+            {
+                ELuckyWheelItem.LUCKY_WHEEL_SPIN => new UILuckyWheelAnimItem(item),
+                ELuckyWheelItem.BOOSTER_SWAP => new UILuckyWheelLevelItem(item),
+                _ => new UILuckyWheelRuntimeItem(item),
+            });
         }
     }
 
