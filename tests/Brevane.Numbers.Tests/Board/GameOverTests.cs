@@ -8,7 +8,6 @@ namespace Brevane.Numbers.Tests;
 
 public sealed class GameOverTests
 {
-
     [Fact]
     public void A_video_revives_by_clearing_blocks()
     {
@@ -41,6 +40,30 @@ public sealed class GameOverTests
         Assert.EndsWith("/ . 256 128 256 128", game.Board);
         Assert.Equal((revives + 2, 1000 - 160), (game.GameData.ReviveCount, game.Coins));
         Assert.Empty(game.Popups);
+    }
+
+    // The hammer's wait is all that the last revive offers, and the board takes no block: giving it up ends the game.
+    // The bar's hammer, tapped for the first time, explains itself in a bubble; a tap on it takes the wait over as its
+    // own, and the next gives it up.
+    [Theory]
+    [InlineData("UIActivatedBoosterBlocker/Back", 1)]
+    [InlineData("UIBottomBarController/UIHammerBoosterButton", 3)]
+    public void Giving_up_the_last_revives_hammer_ends_the_game(string way, int taps)
+    {
+        using var game = Lose(revives: 1, withAds: false);
+        game.WaitFor<UIRevive2Screen>();
+        game.Tap("UIRevive2Screen/UIHammerBoosterButton");
+        game.Advance(1);
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Assert.False(game.IsUp<UIGameVictoryScreen>());
+            game.Tap(way);
+            game.Advance(0.5);
+        }
+
+        game.Until(game.IsUp<UIGameVictoryScreen>, seconds: 2);
+        Assert.Equal(1000, game.Coins);
     }
 
     [Fact]

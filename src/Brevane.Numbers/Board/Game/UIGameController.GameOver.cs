@@ -2,6 +2,7 @@ using Brevane.Ads;
 using Brevane.Analytics;
 using Brevane.AppEvents;
 using Brevane.Numbers.Screens.Game.Victory;
+using Brevane.Words.Inventory;
 
 namespace Brevane.Numbers.Screens.Game;
 
@@ -44,6 +45,18 @@ public sealed partial class UIGameController
             return;
 
         if (Data.ReviveCount < 2 || !_bottomBar.Hammer.TryUse())
+            CheckGameEnd();
+    }
+
+    // A booster's wait that ends with nothing done may leave a board that takes no block, as when the player gives
+    // up the last revive's hammer. A frame later, once another booster has taken its place or a strike has started
+    // its move, the board is looked at as a move's end would.
+    private void OnBoosterDeactivated(EInventoryItem booster) => StartRoutine(CheckGameEndAfterBooster());
+
+    private IEnumerator<Wait> CheckGameEndAfterBooster()
+    {
+        yield return Wait.Frame;
+        if (IsGame && BaseActivatedFieldBooster.ActiveBooster is null && !Field.IsMoving)
             CheckGameEnd();
     }
 

@@ -173,12 +173,14 @@ public sealed partial class UIGameController : BoundComponentSingleton<UIGameCon
     protected override void OnEnabled()
     {
         AppEventsController.onHappenedGlobalAction += OnAppEventHandler;
+        BaseActivatedFieldBooster.OnBoosterDeactivated += OnBoosterDeactivated;
         _devPage.Register();
     }
 
     protected override void OnDisabled()
     {
         AppEventsController.onHappenedGlobalAction -= OnAppEventHandler;
+        BaseActivatedFieldBooster.OnBoosterDeactivated -= OnBoosterDeactivated;
         _devPage.Unregister();
     }
 
