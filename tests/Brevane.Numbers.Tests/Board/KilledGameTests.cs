@@ -28,23 +28,11 @@ public sealed class KilledGameTests
                 game => game.Drop(1)),
             ["the hammer"] = (
                 device => HeadlessGame.Continue("4 / 8 / 4", setup: Setup(device, coins: 500)),
-                game =>
-                {
-                    game.TapBooster<UIHammerBoosterButton>();
-                    game.TapCell(1, 0);
-                    game.WaitForMoveEnd();
-                }
-            ),
+                game => UseBoosterOn<UIHammerBoosterButton>(game, 1, 0)),
             // A move that ends at once is stored before the booster's payment unless the booster holds them.
             ["the hammer on a column's last block"] = (
                 device => HeadlessGame.Continue("4 8", setup: Setup(device, coins: 500)),
-                game =>
-                {
-                    game.TapBooster<UIHammerBoosterButton>();
-                    game.TapCell(0, 1);
-                    game.WaitForMoveEnd();
-                }
-            ),
+                game => UseBoosterOn<UIHammerBoosterButton>(game, 0, 1)),
             ["the undo"] = (
                 device =>
                 {
@@ -80,31 +68,13 @@ public sealed class KilledGameTests
             ),
             ["the x2"] = (
                 device => HeadlessGame.Continue("128 64", setup: Setup(device, coins: 140)),
-                game =>
-                {
-                    game.TapBooster<UIX2BoosterButton>();
-                    game.TapCell(0, 1);
-                    game.WaitForMoveEnd();
-                }
-            ),
+                game => UseBoosterOn<UIX2BoosterButton>(game, 0, 1)),
             ["a x2 that merges nothing"] = (
                 device => HeadlessGame.Continue("8 2", setup: Setup(device, coins: 140)),
-                game =>
-                {
-                    game.TapBooster<UIX2BoosterButton>();
-                    game.TapCell(0, 1);
-                    game.WaitForMoveEnd();
-                }
-            ),
+                game => UseBoosterOn<UIX2BoosterButton>(game, 0, 1)),
             ["a x2 that makes a new highest block"] = (
                 device => HeadlessGame.Continue("4 / 8", setup: Setup(device, coins: 140)),
-                game =>
-                {
-                    game.TapBooster<UIX2BoosterButton>();
-                    game.TapCell(1, 0);
-                    game.WaitForMoveEnd();
-                }
-            ),
+                game => UseBoosterOn<UIX2BoosterButton>(game, 1, 0)),
             ["a first block bought for a new game"] = (
                 device => HeadlessGame.Start(Setup(device, coins: 300)),
                 game =>
@@ -385,6 +355,15 @@ public sealed class KilledGameTests
 
         Assert.Equal((25, 0), (game.Coins, game.Owned(LUCKY_WHEEL_SPIN)));
         Assert.Equal((score, 0), (PlayFabController.Instance.GetScores, PlayFabController.Instance.TempScores));
+    }
+
+    // A booster that waits for a block, used on one, and the move that it starts.
+    private static void UseBoosterOn<T>(HeadlessGame game, int row, int column)
+        where T : UIBaseGameButton
+    {
+        game.TapBooster<T>();
+        game.TapCell(row, column);
+        game.WaitForMoveEnd();
     }
 
     private static GameSetup Setup(TestDevice device, int coins) =>
