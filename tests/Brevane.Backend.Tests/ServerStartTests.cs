@@ -24,13 +24,28 @@ public sealed class ServerStartTests : IDisposable
             ("Server__ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
             ("Server__ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
             ("Server__ClockShift", "", "Server:ClockShift is empty, but must be one value."),
-            ("Server", "60", "The setting Server is one value, but must be a section."),
         ];
 
         // Each start takes a while, so they all start together.
         StopsInOneLine(cases.Select(start => (
             ServerProcess.Launch(_device.DataFolder, new() { [start.Variable] = start.Value }),
             start.Complaint)));
+    }
+
+    [Fact]
+    public void A_variable_of_the_sections_name_is_the_hosts_own_and_is_passed_over()
+    {
+        // With the section beside it, the section is still read and checked.
+        var folders = new[] { "alone", "beside" }
+            .Select(name => Directory.CreateDirectory(Path.Combine(_device.DataFolder, name)).FullName)
+            .ToList();
+        using var alone = ServerProcess.Launch(folders[0], new() { ["SERVER"] = "web01" });
+        StopsInOneLine([(
+            ServerProcess.Launch(folders[1], new() { ["SERVER"] = "web01", ["Server__LoginsPerMinute"] = "0" }),
+            "Server:LoginsPerMinute is 0, but must be at least 1.")]);
+
+        Poll.Until(() => alone.Output.Any(line => line.Contains("Now listening on:", StringComparison.Ordinal)));
+        Assert.Empty(alone.Errors);
     }
 
     [Fact]
