@@ -78,6 +78,33 @@ public sealed class ServerStartTests : IDisposable
         }));
     }
 
+    [Fact]
+    public void Remote_values_that_cannot_be_read_stop_the_server_in_one_line()
+    {
+        const string refusal = "numbers-server: remote-config.json can't be used: ";
+
+        // No values stands for a folder in the file's place.
+        (string? Values, string Complaint)[] cases =
+        [
+            ("""{"a":""", refusal),
+            ("""["a", 1]""", refusal + "it must hold one JSON object of key to value."),
+            ("null", refusal + "it must hold one JSON object of key to value."),
+            (null, refusal + "it is a folder, not a file."),
+        ];
+
+        StopsInOneLine(cases.Select((start, i) =>
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
+            var file = Path.Combine(folder, "remote-config.json");
+            if (start.Values is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllText(file, start.Values);
+
+            return (ServerProcess.Launch(folder), start.Complaint);
+        }));
+    }
+
     [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void A_database_that_it_may_not_write_stops_the_server_in_one_line()
