@@ -32,8 +32,11 @@ public abstract partial class BackendTests : IAsyncLifetime
     {
         // Until the file was read once, there are no values to go on with.
         var path = Device.RemoteValuesPath;
-        Action[] breaks = [.. new[] { "", "{", """{"a":""", "[1]" }
-            .Select(malformed => (Action)(() => File.WriteAllText(path, malformed))), () => Directory.CreateDirectory(path)];
+        Action[] breaks =
+        [
+            .. new[] { "", "{", """{"a":""", "[1]" }.Select(text => (Action)(() => File.WriteAllText(path, text))),
+            () => Directory.CreateDirectory(path),
+        ];
         foreach (var damage in breaks)
         {
             Mend();
@@ -47,7 +50,10 @@ public abstract partial class BackendTests : IAsyncLifetime
         File.WriteAllText(path, """{"a": "text", "b": 1.50, "c": true, "d": [{"Key": 1}]}""");
         Dictionary<string, string> values = new()
         {
-            ["a"] = "text", ["b"] = "1.50", ["c"] = "true", ["d"] = """[{"Key": 1}]""",
+            ["a"] = "text",
+            ["b"] = "1.50",
+            ["c"] = "true",
+            ["d"] = """[{"Key": 1}]""",
         };
         Assert.Equal(values, await Connection.SendAsync(new GetRemoteValuesRequest()));
 

@@ -157,16 +157,16 @@ public sealed class ServerTests : BackendTests
     }
 
     [Fact]
-    public async Task Remote_values_that_an_edit_breaks_stay_as_last_read_and_the_server_says_so_once_a_break()
+    public async Task Remote_values_that_an_edit_breaks_stay_as_last_read_and_it_is_said_once_a_break()
     {
         const string kept = "The values read before are served until it is mended.";
         var path = Device.RemoteValuesPath;
         File.WriteAllText(path, """{"a": 1}""");
         using var server = ServerProcess.Launch(Device.DataFolder);
-        string? listening = null;
-        Poll.Until(() => (listening = server.Output.FirstOrDefault(line => line.Contains("Now listening on: ",
-            StringComparison.Ordinal))) is not null);
-        using var connection = BackendConnection.ToServer(new Uri(listening!.Split("Now listening on: ")[1]));
+        const string listening = "Now listening on: ";
+        Poll.Until(() => server.Output.Any(line => line.Contains(listening, StringComparison.Ordinal)));
+        var address = server.Output.First(line => line.Contains(listening, StringComparison.Ordinal));
+        using var connection = BackendConnection.ToServer(new Uri(address.Split(listening)[1]));
         Dictionary<string, string> first = new() { ["a"] = "1" };
         Dictionary<string, string> second = new() { ["a"] = "2" };
         Assert.Equal(first, await ValuesAsync());
@@ -197,7 +197,6 @@ public sealed class ServerTests : BackendTests
         File.Delete(path);
         Assert.Empty(await ValuesAsync());
 
-        IEnumerable<string> Said() => server.Output.Where(line => line.StartsWith("numbers-server:", StringComparison.Ordinal));
         Poll.Until(() => Said().Count() >= 2);
         Assert.Collection(
             Said(),
@@ -207,6 +206,9 @@ public sealed class ServerTests : BackendTests
         Assert.Empty(server.Errors);
 
         Task<Dictionary<string, string>> ValuesAsync() => connection.SendAsync(new GetRemoteValuesRequest());
+
+        IEnumerable<string> Said() =>
+            server.Output.Where(line => line.StartsWith("numbers-server:", StringComparison.Ordinal));
     }
 
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)
