@@ -18,6 +18,7 @@ public sealed class BackendService : IDisposable
     private readonly SocialProfiles _profiles;
     private readonly PictureCache _pictures;
     private readonly Logins _logins;
+    private readonly RemoteValuesFile _remoteValues;
 
     public BackendService(BackendSettings settings)
     {
@@ -26,7 +27,7 @@ public sealed class BackendService : IDisposable
         _pictures = new PictureCache(_database, _profiles);
         var accounts = new Accounts(_database, settings, _profiles);
         _logins = new Logins(_database, settings, accounts, _profiles);
-        var remoteValues = new RemoteValuesFile(settings.DataFolder);
+        _remoteValues = new RemoteValuesFile(settings);
         var socialLogins = new SocialLogins(_database, settings, _profiles);
         var socialQueries = new SocialQueries(_profiles);
         var scores = new Scores(_database);
@@ -35,7 +36,7 @@ public sealed class BackendService : IDisposable
         var events = new EventLog(_database, settings);
         var inventories = new Inventories(_database);
 
-        ForAnyone<GetRemoteValuesRequest, Dictionary<string, string>>((_, _) => remoteValues.Read());
+        ForAnyone<GetRemoteValuesRequest, Dictionary<string, string>>((_, _) => _remoteValues.Read());
         ForAnyone<LoginWithDeviceIdRequest, Session>((_, login) => _database.Transact(() => _logins.WithDevice(login)));
         ForAnyone<LoginWithSocialTokenRequest, Session>(
             (_, login) => _database.Transact(() => _logins.WithSocialToken(login)));
@@ -73,9 +74,16 @@ public sealed class BackendService : IDisposable
     /// <summary>How many profile pictures were drawn since the backend was made. Every other one was kept.</summary>
     public int PicturesDrawn => _pictures.Drawn;
 
-    /// <summary>Opens the database now, so that a broken one is found before the first player comes.</summary>
-    /// <exception cref="BackendException">The database can't be used.</exception>
-    public void Open() => _database.Transact(() => new Done());
+    /// <summary>
+    /// Reads the remote values and opens the database now, so that a broken file is found before the first player
+    /// comes.
+    /// </summary>
+    /// <exception cref="BackendException">The remote values or the database can't be used.</exception>
+    public void Open()
+    {
+        _remoteValues.Read();
+        _database.Transact(() => new Done());
+    }
 
     public Reply Handle(Call call)
     {

@@ -39,5 +39,11 @@ public sealed record BackendSettings(string DataFolder, TimeProvider Clock)
     /// </summary>
     public Action<string>? ReportEmptyFile { get; init; }
 
+    /// <summary>
+    /// Told that an edit broke <c>remote-config.json</c>, so that the values read before it stay in force. Told once for
+    /// each break, when the first request meets it.
+    /// </summary>
+    public Action<string>? ReportKeptRemoteValues { get; init; }
+
     internal DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 }

@@ -81,6 +81,7 @@ internal static class Program
         {
             ReportNarrowing = message => Console.WriteLine($"numbers-server: {message}"),
             ReportEmptyFile = message => Console.WriteLine($"numbers-server: {message}"),
+            ReportKeptRemoteValues = message => Console.WriteLine($"numbers-server: {message}"),
         });
         backend.Open();
         return backend;

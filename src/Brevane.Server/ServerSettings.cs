@@ -19,15 +19,11 @@ public sealed record ServerSettings
 
     /// <summary>Reads the settings and checks each, so that a bad one stops the server before it listens.</summary>
     /// <exception cref="InvalidOperationException">A setting can't be read or is out of range.</exception>
-    public static ServerSettings From(IConfiguration configuration, IHostEnvironment environment)
+    public static ServerSettings From(IConfigurationRoot configuration, IHostEnvironment environment)
     {
         CheckFiles(environment);
+        CheckSectionInFiles(configuration);
         var section = configuration.GetSection(Section);
-
-        // The binder reads a section alone, and passes over a value of that name.
-        if (!string.IsNullOrEmpty(section.Value))
-            throw new InvalidOperationException($"The setting {Section} is one value, but must be a section.");
-
         CheckShapes(section);
         var settings = section.Get<ServerSettings>() ?? new ServerSettings();
         Check(settings.LoginsPerMinute >= 1, nameof(LoginsPerMinute), settings.LoginsPerMinute, "at least 1");
@@ -50,6 +46,20 @@ public sealed record ServerSettings
             if (Directory.Exists(Path.Combine(environment.ContentRootPath, name)))
                 throw new InvalidOperationException($"{name} is a folder, but must be a file.");
         }
+    }
+
+    /// <summary>
+    /// Refuses a settings file that gives the section as one value, which the binder would pass over. The same name in
+    /// the environment is passed over too: hosts set a variable such as <c>SERVER=web01</c> for their own ends, and
+    /// ASP.NET Core reads every variable.
+    /// </summary>
+    private static void CheckSectionInFiles(IConfigurationRoot configuration)
+    {
+        var inFile = configuration.Providers
+            .OfType<FileConfigurationProvider>()
+            .Any(file => file.TryGet(Section, out var value) && !string.IsNullOrEmpty(value));
+        if (inFile)
+            throw new InvalidOperationException($"The setting {Section} is one value, but must be a section.");
     }
 
     /// <summary>

@@ -30,22 +30,52 @@ public abstract partial class BackendTests : IAsyncLifetime
     [Fact]
     public async Task Remote_values_follow_the_file_and_need_no_database()
     {
-        Assert.Empty(await Connection.SendAsync(new GetRemoteValuesRequest()));
-
-        File.WriteAllText(Device.RemoteValuesPath, """{"a": "text", "b": 1.50, "c": true, "d": [{"Key": 1}]}""");
-        Assert.Equal(
-            new() { ["a"] = "text", ["b"] = "1.50", ["c"] = "true", ["d"] = """[{"Key": 1}]""" },
-            await Connection.SendAsync(new GetRemoteValuesRequest()));
-
-        foreach (var malformed in new[] { "", "{", "[1]" })
+        // Until the file was read once, there are no values to go on with.
+        var path = Device.RemoteValuesPath;
+        Action[] breaks =
+        [
+            .. new[] { "", "{", """{"a":""", "[1]" }.Select(text => (Action)(() => File.WriteAllText(path, text))),
+            () => Directory.CreateDirectory(path),
+        ];
+        foreach (var damage in breaks)
         {
-            File.WriteAllText(Device.RemoteValuesPath, malformed);
+            Mend();
+            damage();
             var refusal = await RefusedAsync(
                 BackendError.Unavailable, Connection.SendAsync(new GetRemoteValuesRequest()));
             Assert.StartsWith("remote-config.json can't be used", refusal.Message);
         }
 
+        Mend();
+        File.WriteAllText(path, """{"a": "text", "b": 1.50, "c": true, "d": [{"Key": 1}]}""");
+        Dictionary<string, string> values = new()
+        {
+            ["a"] = "text",
+            ["b"] = "1.50",
+            ["c"] = "true",
+            ["d"] = """[{"Key": 1}]""",
+        };
+        Assert.Equal(values, await Connection.SendAsync(new GetRemoteValuesRequest()));
+
+        // An edit that breaks it leaves the values read before.
+        foreach (var damage in breaks)
+        {
+            Mend();
+            damage();
+            Assert.Equal(values, await Connection.SendAsync(new GetRemoteValuesRequest()));
+        }
+
+        Mend();
+        Assert.Empty(await Connection.SendAsync(new GetRemoteValuesRequest()));
         Assert.Empty(Directory.GetFiles(Device.DataFolder, "backend.db*"));
+
+        void Mend()
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path);
+
+            File.Delete(path);
+        }
     }
 
     [Fact]

@@ -24,13 +24,28 @@ public sealed class ServerStartTests : IDisposable
             ("Server__ClockShift", "9000000.00:00:00", "Server:ClockShift is 9000000.00:00:00, but must be at most"),
             ("Server__ClockShift", "-36526.00:00:00", "Server:ClockShift is -36526.00:00:00, but must be at most"),
             ("Server__ClockShift", "", "Server:ClockShift is empty, but must be one value."),
-            ("Server", "60", "The setting Server is one value, but must be a section."),
         ];
 
         // Each start takes a while, so they all start together.
         StopsInOneLine(cases.Select(start => (
             ServerProcess.Launch(_device.DataFolder, new() { [start.Variable] = start.Value }),
             start.Complaint)));
+    }
+
+    [Fact]
+    public void A_variable_of_the_sections_name_is_the_hosts_own_and_is_passed_over()
+    {
+        // With the section beside it, the section is still read and checked.
+        var folders = new[] { "alone", "beside" }
+            .Select(name => Directory.CreateDirectory(Path.Combine(_device.DataFolder, name)).FullName)
+            .ToList();
+        using var alone = ServerProcess.Launch(folders[0], new() { ["SERVER"] = "web01" });
+        StopsInOneLine([(
+            ServerProcess.Launch(folders[1], new() { ["SERVER"] = "web01", ["Server__LoginsPerMinute"] = "0" }),
+            "Server:LoginsPerMinute is 0, but must be at least 1.")]);
+
+        Poll.Until(() => alone.Output.Any(line => line.Contains("Now listening on:", StringComparison.Ordinal)));
+        Assert.Empty(alone.Errors);
     }
 
     [Fact]
@@ -60,6 +75,33 @@ public sealed class ServerStartTests : IDisposable
                 File.WriteAllText(file, start.Settings);
 
             return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
+        }));
+    }
+
+    [Fact]
+    public void Remote_values_that_cannot_be_read_stop_the_server_in_one_line()
+    {
+        const string refusal = "numbers-server: remote-config.json can't be used: ";
+
+        // No values stands for a folder in the file's place.
+        (string? Values, string Complaint)[] cases =
+        [
+            ("""{"a":""", refusal),
+            ("""["a", 1]""", refusal + "it must hold one JSON object of key to value."),
+            ("null", refusal + "it must hold one JSON object of key to value."),
+            (null, refusal + "it is a folder, not a file."),
+        ];
+
+        StopsInOneLine(cases.Select((start, i) =>
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
+            var file = Path.Combine(folder, "remote-config.json");
+            if (start.Values is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllText(file, start.Values);
+
+            return (ServerProcess.Launch(folder), start.Complaint);
         }));
     }
 

@@ -156,6 +156,61 @@ public sealed class ServerTests : BackendTests
             "numbers-server: Only the owner may read backend.db now; others could before.", Assert.Single(said));
     }
 
+    [Fact]
+    public async Task Remote_values_that_an_edit_breaks_stay_as_last_read_and_it_is_said_once_a_break()
+    {
+        const string kept = "The values read before are served until it is mended.";
+        var path = Device.RemoteValuesPath;
+        File.WriteAllText(path, """{"a": 1}""");
+        using var server = ServerProcess.Launch(Device.DataFolder);
+        const string listening = "Now listening on: ";
+        Poll.Until(() => server.Output.Any(line => line.Contains(listening, StringComparison.Ordinal)));
+        var address = server.Output.First(line => line.Contains(listening, StringComparison.Ordinal));
+        using var connection = BackendConnection.ToServer(new Uri(address.Split(listening)[1]));
+        Dictionary<string, string> first = new() { ["a"] = "1" };
+        Dictionary<string, string> second = new() { ["a"] = "2" };
+        Assert.Equal(first, await ValuesAsync());
+
+        // Each break is met twice, and each but the first breaks on the one before.
+        Action[] breaks =
+        [
+            () => File.WriteAllText(path, """{"a":"""),
+            () => File.WriteAllText(path, "[1]"),
+            () =>
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            },
+        ];
+        foreach (var damage in breaks)
+        {
+            damage();
+            Assert.Equal(first, await ValuesAsync());
+            Assert.Equal(first, await ValuesAsync());
+        }
+
+        Directory.Delete(path);
+        File.WriteAllText(path, """{"a": 2}""");
+        Assert.Equal(second, await ValuesAsync());
+        File.WriteAllText(path, "{");
+        Assert.Equal(second, await ValuesAsync());
+        File.Delete(path);
+        Assert.Empty(await ValuesAsync());
+
+        Poll.Until(() => Said().Count() >= 2);
+        Assert.Collection(
+            Said(),
+            line => Assert.Matches($"^numbers-server: remote-config.json can't be used: .+ {kept}$", line),
+            line => Assert.Matches($"^numbers-server: remote-config.json can't be used: .+ {kept}$", line));
+        Assert.DoesNotContain(server.Output, line => line.Contains("fail", StringComparison.Ordinal));
+        Assert.Empty(server.Errors);
+
+        Task<Dictionary<string, string>> ValuesAsync() => connection.SendAsync(new GetRemoteValuesRequest());
+
+        IEnumerable<string> Said() =>
+            server.Output.Where(line => line.StartsWith("numbers-server:", StringComparison.Ordinal));
+    }
+
     protected override async Task<BackendConnection> ConnectAsync(BackendService backend)
     {
         var builder = BackendServer.CreateBuilder("http://127.0.0.1:0");

@@ -34,9 +34,12 @@ internal sealed class InputRelay(GameWindow window)
         }
     }
 
+    // Windows reports AltGr as left Ctrl with right Alt, and AltGr+A types a letter on some keyboards, such as a Polish
+    // one's ą. The letter comes as text of its own.
     private static Key? ToKey(SDL_Keycode code, SDL_Keymod modifiers) => code switch
     {
-        SDL_Keycode.SDLK_A when (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.SelectAll,
+        SDL_Keycode.SDLK_A when (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0 => Key.SelectAll,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_TAB => Key.Tab,

@@ -60,13 +60,24 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(expected, VideoCoins);
     }
 
-    [Fact]
-    public void A_malformed_file_is_a_failed_fetch_that_leaves_the_cached_values()
+    [Theory]
+    [InlineData("{ oops")]
+    [InlineData(null)]
+    public void A_malformed_file_is_a_failed_fetch_that_leaves_the_cached_values(string? served)
     {
         Start("""{ "ads_coins_for_rewarded_video": 70 }""").Dispose();
         _device.Clock.Advance(TimeSpan.FromDays(1));
 
-        using var game = Launch("{ oops");
+        // No file stands for a folder in its place.
+        if (served is null)
+        {
+            File.Delete(_device.RemoteValuesPath);
+            Directory.CreateDirectory(_device.RemoteValuesPath);
+        }
+
+        using var game = served is null
+            ? HeadlessGame.Launch(new() { Device = _device, ShowsInterstitials = true })
+            : Launch(served);
         var results = new List<bool>();
         RemoteConfigController.Instance.onInitialized += results.Add;
         game.WaitForMenu();
