@@ -132,6 +132,8 @@ public sealed class ServerStartTests : IDisposable
                 File.Delete(path);
                 Directory.CreateDirectory(path);
             }, refusal + "backend.db is a folder, not a file."),
+            ("log folder", path => Directory.CreateDirectory(path + "-wal"),
+                refusal + "backend.db-wal is a folder, not a file."),
             ("version", path => Sql(path, "PRAGMA user_version = 0"),
                 refusal + "its version is 0, as a new file's is, but it holds tables."),
         ];
