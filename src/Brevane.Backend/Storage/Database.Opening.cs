@@ -120,6 +120,16 @@ internal sealed partial class Database
         try
         {
             Check(hasLog);
+
+            // A header that asks for a newer way of writing leaves the file open for writing, yet every write is
+            // refused. Writing the version that is already there finds this, and any other such cause, at once.
+            RunInTransaction(() => Execute($"PRAGMA user_version = {SchemaVersion}"));
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == raw.SQLITE_READONLY)
+        {
+            FoldsLogOnClose(!hasLog);
+            Close();
+            throw Unusable("it can be read, but not written.");
         }
         catch
         {
