@@ -174,6 +174,12 @@ public sealed class ServerStartTests : IDisposable
                 File.Delete(path);
                 Directory.CreateDirectory(path);
             }, refusal + "backend.db is a folder, not a file."),
+            ("log folder", path => Directory.CreateDirectory(path + "-wal"),
+                refusal + "backend.db-wal is a folder, not a file."),
+
+            // The header's versions for writing and for reading: SQLite knows only 1 and 2.
+            ("write version", path => Patch(path, at: 18, 3), refusal + "it can be read, but not written."),
+            ("read version", path => Patch(path, at: 19, 3), refusal + "SQLite Error 26: 'file is not a database'."),
             ("version", path => Sql(path, "PRAGMA user_version = 0"),
                 refusal + "its version is 0, as a new file's is, but it holds tables."),
         ];
@@ -227,6 +233,13 @@ public sealed class ServerStartTests : IDisposable
         using var file = File.OpenWrite(path);
         file.Position = from;
         file.Write(Enumerable.Repeat((byte)'x', (int)count).ToArray());
+    }
+
+    private static void Patch(string path, long at, byte value)
+    {
+        using var file = File.OpenWrite(path);
+        file.Position = at;
+        file.WriteByte(value);
     }
 
     private static void Sql(string path, string sql)

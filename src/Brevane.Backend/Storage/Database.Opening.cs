@@ -23,8 +23,9 @@ internal sealed partial class Database
 
     /// <summary>
     /// Refuses a file that has lost its main part, which SQLite would take for a new one, dropping the log that holds
-    /// all that was written since the last fold. Makes a new file readable by its owner only, as are its log and index,
-    /// which SQLite makes with the main file's mode, and tells of the older files that it makes so.
+    /// all that was written since the last fold, and a folder in a file's place, which can't be opened at all. Makes a
+    /// new file readable by its owner only, as are its log and index, which SQLite makes with the main file's mode,
+    /// and tells of the older files that it makes so.
     /// </summary>
     /// <returns>Whether the main file is there, but empty, which SQLite takes for a new file.</returns>
     private bool PrepareFile()
@@ -35,8 +36,11 @@ internal sealed partial class Database
                 $"{Path.GetFileName(path)} is missing or empty beside a log that holds data.", raw.SQLITE_NOTADB);
         }
 
+        // In the main file's place a folder is damage like any other.
         if (Directory.Exists(path))
-            throw Unusable($"{Path.GetFileName(path)} is a folder, not a file.");
+            throw Damaged($"{Path.GetFileName(path)} is a folder, not a file.");
+
+        SetFoldersBesideAside();
 
         var isEmpty = new FileInfo(path) is { Exists: true, Length: 0 };
         if (OperatingSystem.IsWindows())
@@ -73,6 +77,25 @@ internal sealed partial class Database
         return isEmpty;
     }
 
+    /// <summary>
+    /// Moves a folder in the place of a file that SQLite keeps beside the main one out of its way, where a damaged
+    /// file may give way. No data can be in a folder, so the main file holds all there is, and is kept.
+    /// </summary>
+    private void SetFoldersBesideAside()
+    {
+        foreach (var suffix in SqliteFiles.Suffixes.Where(suffix => suffix != "" && Directory.Exists(path + suffix)))
+        {
+            var name = Path.GetFileName(path + suffix);
+            if (!settings.ReplacesDamagedFile)
+                throw Unusable($"{name} is a folder, not a file.");
+
+            var keptAs = SqliteFiles.NameForDamaged(path) + suffix;
+            KeptAside.Move(path + suffix, keptAs);
+            settings.ReportDamage?.Invoke($"{name} was a folder, not a file, and is kept as "
+                + $"'{Path.GetFileName(keptAs)}'; {Path.GetFileName(path)} is kept as it was.");
+        }
+    }
+
     private void Open()
     {
         if (_isDisposed)
@@ -97,6 +120,16 @@ internal sealed partial class Database
         try
         {
             Check(hasLog);
+
+            // A header that asks for a newer way of writing leaves the file open for writing, yet every write is
+            // refused. Writing the version that is already there finds this, and any other such cause, at once.
+            RunInTransaction(() => Execute($"PRAGMA user_version = {SchemaVersion}"));
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == raw.SQLITE_READONLY)
+        {
+            FoldsLogOnClose(!hasLog);
+            Close();
+            throw Unusable("it can be read, but not written.");
         }
         catch
         {

@@ -112,6 +112,31 @@ public sealed class DamageTests
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(device.DataFolder, "backend.damaged-1.db")));
     }
 
+    [Theory]
+    [InlineData("backend.db", "backend.db was damaged and is kept as 'backend.damaged-1.db': backend.db is a folder")]
+    [InlineData("backend.db-wal", "backend.db-wal was a folder, not a file, and is kept as 'backend.damaged-1.db-wal'")]
+    [InlineData("backend.db-shm", "backend.db-shm was a folder, not a file, and is kept as 'backend.damaged-1.db-shm'")]
+    public void A_folder_in_the_place_of_a_backend_file_is_told_in_one_line_and_only_the_main_file_costs_the_account(
+        string name, string told)
+    {
+        using var device = new TestDevice();
+        string account;
+        using (HeadlessGame.Start(new() { Device = device }))
+            account = Assert.IsType<string>(PlayFabAuthController.PlayFabId);
+
+        var place = Path.Combine(device.DataFolder, name);
+        File.Delete(place);
+        Directory.CreateDirectory(Path.Combine(place, "inside"));
+
+        using var game = HeadlessGame.Start(new() { Device = device });
+
+        Assert.True(PlayFabController.Instance.IsAvailable);
+        Assert.Equal(name != "backend.db", PlayFabAuthController.PlayFabId == account);
+        Assert.Contains(told, Assert.Single(game.Logs, entry => entry.IsAlarm).Message);
+        var keptAs = name.Replace("backend.db", "backend.damaged-1.db", StringComparison.Ordinal);
+        Assert.True(Directory.Exists(Path.Combine(device.DataFolder, keptAs, "inside")));
+    }
+
     [Fact]
     public void The_backend_is_whole_in_its_file_after_closing_and_a_file_lost_after_a_kill_is_kept_aside()
     {
