@@ -106,9 +106,13 @@ public sealed class TestStore : IStore
 
     private void Pay(ProductDefinition product)
     {
-        if (Condition == StoreCondition.Failing || Ledger.Pay(product) is not { } payment)
+        if (Condition == StoreCondition.Failing)
         {
             Fail(product.Id, PurchaseFailure.PaymentDeclined);
+        }
+        else if (Ledger.Pay(product) is not { } payment)
+        {
+            Fail(product.Id, PurchaseFailure.NotRecorded);
         }
         else if (Condition == StoreCondition.Deferring)
         {

@@ -68,7 +68,7 @@ public sealed class PurchaseTests
     {
         using var game = Start();
         var flow = new PurchaseFlow(EScreenId.SHOP, new SceneObject());
-        flow.onError += () => Assert.Fail("A deferred purchase is no error.");
+        flow.onError += _ => Assert.Fail("A deferred purchase is no error.");
         flow.Subscribe();
         game.Store.Condition = StoreCondition.Deferring;
 
