@@ -13,7 +13,8 @@ public static class PurchaseMessages
         LocalizationController.GetLocalization(MESSAGE_iap_purchase_error_Title), TextOf(reason));
 
     /// <param name="reason">The store's reason, one of the texts of <see cref="PurchaseFailure"/>.</param>
-    public static void ShowErrorWithAutoHide(string reason) => UIMessageScreen.Instance.ShowWithAutoHide(TextOf(reason));
+    public static void ShowErrorWithAutoHide(string reason) =>
+        UIMessageScreen.Instance.ShowWithAutoHide(TextOf(reason));
 
     // A payment that couldn't be written down never happened, which the player can't tell from a failure elsewhere.
     private static string TextOf(string reason) => reason == PurchaseFailure.NotRecorded

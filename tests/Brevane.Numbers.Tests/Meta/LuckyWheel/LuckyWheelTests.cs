@@ -326,7 +326,7 @@ public sealed class LuckyWheelTests
         }
     }
 
-    /// <summary>A save made now reaches the device at once, and nothing was held back long enough to be broken.</summary>
+    /// <summary>A save made now reaches the device at once, and none was held back long enough to be broken.</summary>
     private static void AssertSavesGoThrough(HeadlessGame game)
     {
         game.Do(() =>

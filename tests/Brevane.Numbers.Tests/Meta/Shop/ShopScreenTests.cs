@@ -79,7 +79,8 @@ public sealed class ShopScreenTests
         game.ConfirmPurchase();
 
         game.WaitFor<UIMessageScreen>();
-        Assert.StartsWith("Nothing could be saved on this device, so nothing was charged.", game.Texts("UIMessageScreen")[0]);
+        var message = Assert.Single(game.Texts("UIMessageScreen"));
+        Assert.StartsWith("Nothing could be saved on this device, so nothing was charged.", message);
         Assert.Equal(0, game.Coins);
         game.WaitUntilClosed<UIMessageScreen>();
 
