@@ -9,4 +9,7 @@ public static class PurchaseFailure
     public const string ProductUnavailable = "PRODUCT_UNAVAILABLE";
     public const string AnotherPurchaseOpen = "ANOTHER_PURCHASE_OPEN";
     public const string PaymentDeclined = "PAYMENT_DECLINED";
+
+    /// <summary>The payment couldn't be written down, as on a full disk, and so nothing was charged.</summary>
+    public const string NotRecorded = "PAYMENT_NOT_RECORDED";
 }

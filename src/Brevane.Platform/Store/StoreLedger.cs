@@ -7,7 +7,7 @@ namespace Brevane.Platform;
 /// <summary>
 /// What the test store remembers, in a file of its own: like an account in a real store, it outlasts the clearing of
 /// the game's data. A ledger that can't be read is kept under another name, as a damaged store is, and a new one is
-/// begun.
+/// begun; so is one that has gone where the game remembers keeping one.
 /// </summary>
 internal sealed class StoreLedger
 {
@@ -23,10 +23,11 @@ internal sealed class StoreLedger
     /// <summary>Whether a damaged ledger that couldn't be kept aside is in the way, and mustn't be written over.</summary>
     private bool _isStuck;
 
-    public StoreLedger(string path)
+    /// <param name="wasKept">Whether the game remembers a ledger here, so that a missing one was lost.</param>
+    public StoreLedger(string path, bool wasKept)
     {
         _path = path;
-        _book = Read();
+        _book = Read(wasKept);
     }
 
     public IReadOnlyList<string> Owned => _book.Owned;
@@ -57,13 +58,13 @@ internal sealed class StoreLedger
         TryWrite(_book);
     }
 
-    private Book Read()
+    private Book Read(bool wasKept)
     {
         string damage;
         try
         {
             if (!Path.Exists(_path))
-                return new Book(0, [], []);
+                return wasKept ? BeginAgain("is missing, though the game remembers keeping one") : new Book(0, [], []);
 
             if (JsonSerializer.Deserialize<Book>(File.ReadAllText(_path), Format) is { } book)
                 return new Book(book.Payments, [.. book.Owned.OfType<string>()], [.. book.Untaken.OfType<Payment>()]);
@@ -79,9 +80,18 @@ internal sealed class StoreLedger
             damage = $"can't be read ({exception.Message})";
         }
 
-        Log.Alarm($"StoreLedger -> the ledger {damage} and {SetAside()}; the store begins a new one, without what "
-            + "the old one held");
-        return new Book(0, [], []);
+        return BeginAgain($"{damage} and {SetAside()}");
+    }
+
+    /// <param name="loss">What became of the old ledger, to be told after "the ledger".</param>
+    private Book BeginAgain(string loss)
+    {
+        Log.Alarm($"StoreLedger -> the ledger {loss}; the store begins a new one, without what the old one held");
+
+        // Written at once, so that the next start finds a ledger and tells the loss no more.
+        var book = new Book(0, [], []);
+        TryWrite(book);
+        return book;
     }
 
     /// <returns>Where the damaged ledger is now, to be told after "the ledger".</returns>

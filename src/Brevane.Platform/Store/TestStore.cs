@@ -10,6 +10,9 @@ public sealed class TestStore : IStore
     /// <summary>The preference that names the payments handed over to the game and not yet taken in the ledger.</summary>
     public const string HandedOverKey = "store_handed_over";
 
+    /// <summary>The preference that shows that a ledger has been kept here, so that one missing now was lost.</summary>
+    public const string LedgerKeptKey = "store_ledger_kept";
+
     private readonly Dictionary<string, string> _transactions = [];
     private readonly Queue<Action> _answers = [];
     private readonly Queue<Payment> _awaitingApproval = [];
@@ -42,7 +45,7 @@ public sealed class TestStore : IStore
         }
     }
 
-    private StoreLedger Ledger => field ??= new StoreLedger(Path.Combine(Application.DataFolder, LedgerFile));
+    private StoreLedger Ledger => field ??= OpenLedger();
 
     public void Initialize(IEnumerable<ProductDefinition> products)
     {
@@ -87,6 +90,27 @@ public sealed class TestStore : IStore
 
     private ProductDefinition? FindListed(string productId) => IsInitialized ? FindDefinition(productId) : null;
 
+    private static StoreLedger OpenLedger()
+    {
+        var path = Path.Combine(Application.DataFolder, LedgerFile);
+        var wasKept = Preferences.Has(LedgerKeptKey);
+
+        // A ledger of a build that didn't note it is noted with the next save.
+        if (!wasKept && Path.Exists(path))
+            Preferences.SetInt(LedgerKeptKey, 1);
+
+        return new StoreLedger(path, wasKept);
+    }
+
+    private static void NoteLedgerKept()
+    {
+        if (Preferences.Has(LedgerKeptKey))
+            return;
+
+        Preferences.SetInt(LedgerKeptKey, 1);
+        Preferences.Save();
+    }
+
     private void OpenCheckout(ProductDefinition product)
     {
         _sheet = new StoreSheet(
@@ -106,11 +130,20 @@ public sealed class TestStore : IStore
 
     private void Pay(ProductDefinition product)
     {
-        if (Condition == StoreCondition.Failing || Ledger.Pay(product) is not { } payment)
+        if (Condition == StoreCondition.Failing)
         {
             Fail(product.Id, PurchaseFailure.PaymentDeclined);
+            return;
         }
-        else if (Condition == StoreCondition.Deferring)
+
+        if (Ledger.Pay(product) is not { } payment)
+        {
+            Fail(product.Id, PurchaseFailure.NotRecorded);
+            return;
+        }
+
+        NoteLedgerKept();
+        if (Condition == StoreCondition.Deferring)
         {
             _awaitingApproval.Enqueue(payment);
             Answer(() => onPurchaseDeferred?.Invoke(product.Id));

@@ -1,5 +1,7 @@
 using Brevane.Localization;
 using Brevane.Numbers;
+using Brevane.Numbers.Screens.Shop;
+using Brevane.Platform;
 using Brevane.Screens.Fade;
 using Brevane.Screens.Message;
 
@@ -29,6 +31,11 @@ public sealed class AppShots : IShots
         {
             var text = LocalizationController.GetLocalization(ELocalizationItem.MESSAGE_iap_purchase_error);
             UIMessageScreen.Instance.ShowWithAutoHide(text);
+            game.Advance(0.5);
+        }),
+        new("UIMessageScreen-not-recorded", game =>
+        {
+            PurchaseMessages.ShowErrorWithAutoHide(PurchaseFailure.NotRecorded);
             game.Advance(0.5);
         }),
     ];

@@ -1,4 +1,5 @@
 using Brevane.Localization;
+using Brevane.Platform;
 using Brevane.Screens.Message;
 using static Brevane.Localization.ELocalizationItem;
 
@@ -7,9 +8,16 @@ namespace Brevane.Numbers.Screens.Shop;
 /// <summary>The two ways in which a screen says that a purchase failed.</summary>
 public static class PurchaseMessages
 {
-    public static void ShowError() =>
-        UIMessageScreen.Instance.Show(MESSAGE_iap_purchase_error_Title, MESSAGE_iap_purchase_error);
+    /// <param name="reason">The store's reason, one of the texts of <see cref="PurchaseFailure"/>.</param>
+    public static void ShowError(string reason) => UIMessageScreen.Instance.Show(
+        LocalizationController.GetLocalization(MESSAGE_iap_purchase_error_Title), TextOf(reason));
 
-    public static void ShowErrorWithAutoHide() =>
-        UIMessageScreen.Instance.ShowWithAutoHide(LocalizationController.GetLocalization(MESSAGE_iap_purchase_error));
+    /// <param name="reason">The store's reason, one of the texts of <see cref="PurchaseFailure"/>.</param>
+    public static void ShowErrorWithAutoHide(string reason) =>
+        UIMessageScreen.Instance.ShowWithAutoHide(TextOf(reason));
+
+    // A payment that couldn't be written down never happened, which the player can't tell from a failure elsewhere.
+    private static string TextOf(string reason) => reason == PurchaseFailure.NotRecorded
+        ? LocalizationController.GetLocalization("MESSAGE_iap_purchase_not_recorded")
+        : LocalizationController.GetLocalization(MESSAGE_iap_purchase_error);
 }

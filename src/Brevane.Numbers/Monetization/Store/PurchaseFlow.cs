@@ -18,8 +18,8 @@ public sealed class PurchaseFlow(
     /// <summary>Raised with the store's reason whenever a purchase doesn't go through.</summary>
     public event Action<EInAppPurchaseItem, string>? onFailed;
 
-    /// <summary>Raised after <see cref="onFailed"/>, unless the player cancelled.</summary>
-    public event Action? onError;
+    /// <summary>Raised with the store's reason after <see cref="onFailed"/>, unless the player cancelled.</summary>
+    public event Action<string>? onError;
 
     /// <summary>Raised with whether the restore succeeded.</summary>
     public event Action<bool>? onRestoreFinish;
@@ -80,7 +80,7 @@ public sealed class PurchaseFlow(
         {
             onFailed?.Invoke(item, reason);
             if (reason != PurchaseFailure.Cancelled)
-                onError?.Invoke();
+                onError?.Invoke(reason);
         });
     }
 

@@ -200,10 +200,11 @@ public sealed partial class PlayFabController : BoundCreateSingleton<PlayFabCont
 
     /// <summary>
     /// Whether the failure says nothing of the token, and may be gone at the next try: the backend couldn't be reached
-    /// or understood, couldn't use its files, or rations logins.
+    /// or understood, or couldn't use its files. A backend that rations logins refuses them for the rest of its
+    /// minute, so a try at once would only be refused again.
     /// </summary>
-    private static bool IsPassing(Refusal refusal) => refusal.Error
-        is BackendError.Unreachable or BackendError.BadAnswer or BackendError.Unavailable or BackendError.TooManyLogins;
+    private static bool IsPassing(Refusal refusal) =>
+        refusal.Error is BackendError.Unreachable or BackendError.BadAnswer or BackendError.Unavailable;
 
     private void OnPlayFabLogin()
     {

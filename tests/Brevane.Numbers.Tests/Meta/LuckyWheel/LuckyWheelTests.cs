@@ -223,6 +223,53 @@ public sealed class LuckyWheelTests
     }
 
     [Theory]
+    [InlineData("stays open")]
+    [InlineData("closes")]
+    [InlineData("pauses")]
+    public void A_spin_that_fails_to_start_takes_no_spin_and_holds_no_save_back(string then)
+    {
+        using var game = OpenWheel(OnlyCoins, spins: 2);
+        Log.onEntry += BreakTheDraw;
+        try
+        {
+            Assert.Throws<InvalidOperationException>(() => game.Tap(SpinButton));
+        }
+        finally
+        {
+            Log.onEntry -= BreakTheDraw;
+        }
+
+        Assert.False(Screen.IsRotating);
+        Leave(game, then);
+
+        AssertSavesGoThrough(game);
+        Assert.Equal(2, game.Owned(LUCKY_WHEEL_SPIN));
+
+        // The draw writes this line before the wheel is told to turn.
+        static void BreakTheDraw(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("DailyRewardUI -> OnDropItem"))
+                throw new InvalidOperationException("A listener of the log broke.");
+        }
+    }
+
+    [Theory]
+    [InlineData("closes")]
+    [InlineData("pauses")]
+    public void A_spin_cut_short_pays_at_once_and_holds_no_save_back(string how)
+    {
+        using var game = OpenWheel(OnlyCoins, spins: 2);
+        game.Tap(SpinButton);
+        game.Advance(1);
+        Assert.True(Screen.IsRotating);
+
+        Leave(game, how);
+
+        AssertSavesGoThrough(game);
+        Assert.Equal((25, 1), (game.Coins, game.Owned(LUCKY_WHEEL_SPIN)));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{ oops")]
     [InlineData("""{"items":null}""")]
@@ -262,6 +309,34 @@ public sealed class LuckyWheelTests
     {
         game.Tap(SpinButton);
         game.Until(() => !Screen.IsRotating);
+    }
+
+    /// <summary>Leaves the wheel in one of the ways that end a spin before the wheel has stopped.</summary>
+    private static void Leave(HeadlessGame game, string how)
+    {
+        switch (how)
+        {
+            case "closes":
+                game.Do(() => Screen.Hide(animated: false));
+                break;
+            case "pauses":
+                game.Pause();
+                game.Resume();
+                break;
+        }
+    }
+
+    /// <summary>A save made now reaches the device at once, and none was held back long enough to be broken.</summary>
+    private static void AssertSavesGoThrough(HeadlessGame game)
+    {
+        game.Do(() =>
+        {
+            Preferences.SetInt("wheel_test_probe", 1);
+            Preferences.Save();
+        });
+
+        Assert.Equal(1, game.Device.Preferences.Get("wheel_test_probe"));
+        Assert.DoesNotContain(game.Logs, entry => entry.IsAlarm);
     }
 
     private static void Reopen(HeadlessGame game, TimeSpan after)

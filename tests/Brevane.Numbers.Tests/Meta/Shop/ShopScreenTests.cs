@@ -67,6 +67,31 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_purchase_that_nothing_could_save_says_that_nothing_was_charged()
+    {
+        using var game = OpenShop();
+
+        // What a full disk does to the store's ledger: its draft can't be written.
+        var draft = Path.Combine(game.Device.DataFolder, TestStore.LedgerFile + ".new");
+        Directory.CreateDirectory(Path.Combine(draft, "inside"));
+        game.Device.Preferences.IsFull = true;
+        game.Tap("C_COINS_T1");
+        game.ConfirmPurchase();
+
+        game.WaitFor<UIMessageScreen>();
+        var message = Assert.Single(game.Texts("UIMessageScreen"));
+        Assert.StartsWith("Nothing could be saved on this device, so nothing was charged.", message);
+        Assert.Equal(0, game.Coins);
+        game.WaitUntilClosed<UIMessageScreen>();
+
+        Directory.Delete(draft, recursive: true);
+        game.Device.Preferences.IsFull = false;
+        game.Tap("C_COINS_T1");
+        game.ConfirmPurchase();
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
     public void Without_a_store_a_tap_does_not_block_the_shop()
     {
         using var game = HeadlessGame.Launch();

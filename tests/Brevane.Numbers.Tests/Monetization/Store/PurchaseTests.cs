@@ -68,7 +68,7 @@ public sealed class PurchaseTests
     {
         using var game = Start();
         var flow = new PurchaseFlow(EScreenId.SHOP, new SceneObject());
-        flow.onError += () => Assert.Fail("A deferred purchase is no error.");
+        flow.onError += _ => Assert.Fail("A deferred purchase is no error.");
         flow.Subscribe();
         game.Store.Condition = StoreCondition.Deferring;
 
@@ -194,33 +194,55 @@ public sealed class PurchaseTests
 
     [Theory]
     [InlineData(null, false)]
+    [InlineData("deleted", true)]
     [InlineData("{\"payments\":", true)]
     [InlineData("""{"payments":1,"owned":null,"untaken":[]}""", true)]
     [InlineData("null", true)]
     [InlineData("a folder", true)]
     [InlineData("""{"payments":1,"owned":[null,"GEMS"],"untaken":[null]}""", false)]
-    public void A_lost_or_damaged_ledger_is_told_and_the_next_payment_is_still_handed_over(string? ledger, bool isDamage)
+    public void A_lost_or_damaged_ledger_is_told_once_and_the_next_payment_is_still_handed_over(
+        string? ledger, bool isTold)
     {
         using var device = new TestDevice();
 
         // What a game leaves that died after noting its first payment as handed over, before the ledger took it.
         device.Preferences.Set(TestStore.HandedOverKey, "test-1");
         var path = Path.Combine(device.DataFolder, TestStore.LedgerFile);
-        if (ledger == "a folder")
-            Directory.CreateDirectory(Path.Combine(path, "inside"));
-        else if (ledger is not null)
-            File.WriteAllText(path, ledger);
+        if (ledger == "deleted")
+        {
+            // The ledger goes with a payment that was taken and not yet handed over.
+            using (var before = Start(device))
+            {
+                before.Store.Condition = StoreCondition.Stalled;
+                before.Buy(C_COINS_T1);
+            }
 
-        using var game = Start(device);
-        game.Buy(C_COINS_T1);
+            File.Delete(path);
+        }
+        else if (ledger == "a folder")
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+        else if (ledger is not null)
+        {
+            File.WriteAllText(path, ledger);
+        }
+
+        using (var game = Start(device))
+        {
+            var alarms = game.Logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message);
+            Assert.Equal(isTold ? ["StoreLedger -> the ledger"] : [], alarms.Select(alarm => alarm[..25]));
+        }
+
+        using var next = Start(device);
+        next.Buy(C_COINS_T1);
 
         Assert.Equal(500, Player.Coins);
+        Assert.DoesNotContain(next.Logs, entry => entry.IsAlarm);
         var kept = Path.Combine(device.DataFolder, "store.damaged-1.json");
         Assert.Equal(
-            isDamage ? ledger : null,
+            isTold && ledger != "deleted" ? ledger : null,
             Directory.Exists(kept) ? "a folder" : File.Exists(kept) ? File.ReadAllText(kept) : null);
-        var alarms = game.Logs.Where(entry => entry.IsAlarm).Select(entry => entry.Message);
-        Assert.Equal(isDamage ? ["StoreLedger -> the ledger"] : [], alarms.Select(alarm => alarm[..25]));
     }
 
     [Fact]

@@ -267,7 +267,7 @@ public sealed class BackendLoginTests
     [Theory]
     [InlineData(BackendError.Unreachable, 1, 2)]
     [InlineData(BackendError.Unreachable, 2, 2)]
-    [InlineData(BackendError.TooManyLogins, 1, 2)]
+    [InlineData(BackendError.TooManyLogins, 1, 1)]
     [InlineData(BackendError.NotLoggedIn, 1, 1)]
     public void A_social_login_that_fails_but_not_for_want_of_an_account_takes_the_profile_from_nobody(
         BackendError error, int failures, int tries)
