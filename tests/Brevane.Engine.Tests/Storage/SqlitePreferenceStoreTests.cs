@@ -166,6 +166,22 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.False(Path.Exists(Path.Combine(_folder, "preferences.last-good.db.new")));
     }
 
+    [Fact]
+    public void A_copy_that_fails_midway_leaves_nothing_of_itself_and_the_last_good_one_stands()
+    {
+        Play(coins: 10);
+        Play(coins: 20);
+
+        // In the way of its journal, a folder lets the new copy be begun and then fail.
+        Directory.CreateDirectory(Path.Combine(_folder, "preferences.last-good.db.new-journal"));
+        Assert.Equal(20, Play(coins: 30));
+        Assert.Contains("no spare copy could be made", Assert.Single(_logs).Message);
+        Assert.False(Path.Exists(Path.Combine(_folder, "preferences.last-good.db.new")));
+
+        File.Delete(FilePath);
+        Assert.Equal(10, Play(coins: 40));
+    }
+
     [Theory]
     [InlineData("a first start", null)]
     [InlineData("missing", "missing")]
