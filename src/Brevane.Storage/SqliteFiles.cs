@@ -49,8 +49,6 @@ public static class SqliteFiles
         return [.. folders.Select(suffix => (path + suffix, keptAs + suffix))];
     }
 
-    /// <summary>The first name <c>NAME.damaged-N.db</c> that neither a main file nor a file beside one has.</summary>
-    public static string NameForDamaged(string path) => Enumerable.InfiniteSequence(1, 1)
-        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-        .First(name => !Suffixes.Any(suffix => Path.Exists(name + suffix)));
+    /// <summary>The first name <c>NAME.damaged-N.db</c> that neither the main file nor any file beside it has.</summary>
+    public static string NameForDamaged(string path) => KeptAside.FreeName(path, Suffixes);
 }
