@@ -7,9 +7,14 @@ namespace Brevane.Storage;
 public static class KeptAside
 {
     /// <summary>The first name <c>NAME.damaged-N.EXT</c> beside the file at which nothing stands.</summary>
-    public static string FreeName(string path) => Enumerable.InfiniteSequence(1, 1)
-        .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
-        .First(name => !Path.Exists(name));
+    /// <param name="suffixes">
+    /// What the names of files kept with this one add to its name. None of them may stand at the name either, so that
+    /// the file is kept with them; a lone file needs none.
+    /// </param>
+    public static string FreeName(string path, params IReadOnlyList<string> suffixes) =>
+        Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"))
+            .First(name => !Path.Exists(name) && !suffixes.Any(suffix => Path.Exists(name + suffix)));
 
     /// <summary>Moves what stands in a file's place, which may be a folder, and is then moved whole.</summary>
     public static void Move(string path, string keptAs)

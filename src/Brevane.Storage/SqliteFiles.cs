@@ -30,8 +30,25 @@ public static class SqliteFiles
         return keptAs;
     }
 
-    /// <summary>The first name <c>NAME.damaged-N.db</c> that neither a main file nor a file beside one has.</summary>
-    public static string NameForDamaged(string path) => Enumerable.InfiniteSequence(1, 1)
-        .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-        .First(name => !Suffixes.Any(suffix => Path.Exists(name + suffix)));
+    /// <summary>
+    /// Moves the folders that stand in the place of a file beside the main one, and nothing else. What SQLite keeps
+    /// beside a file holds nothing once the file is closed, and a journal or log that holds something is a file: a
+    /// folder there stands where there is none, and the main file is whole by itself.
+    /// </summary>
+    /// <returns>Where each folder stood, with the name under which it is kept.</returns>
+    public static List<(string Place, string KeptAs)> SetAsideFoldersBeside(string path)
+    {
+        var folders = Suffixes.Where(suffix => suffix != "" && Directory.Exists(path + suffix)).ToList();
+        if (folders.Count == 0)
+            return [];
+
+        var keptAs = NameForDamaged(path);
+        foreach (var suffix in folders)
+            Directory.Move(path + suffix, keptAs + suffix);
+
+        return [.. folders.Select(suffix => (path + suffix, keptAs + suffix))];
+    }
+
+    /// <summary>The first name <c>NAME.damaged-N.db</c> that neither the main file nor any file beside it has.</summary>
+    public static string NameForDamaged(string path) => KeptAside.FreeName(path, Suffixes);
 }

@@ -49,7 +49,7 @@ public sealed class Run : IDisposable
         Stage.DestroyDoomed();
         Scenes.AdvanceLoad();
         Arrangement.Settle();
-        Preferences.WatchHolds();
+        SaveHolds.Watch();
     }
 
     /// <summary>
@@ -72,7 +72,7 @@ public sealed class Run : IDisposable
         IsPaused = paused;
         Stage.Broadcast(component => component.OnApplicationPause(paused));
         if (paused)
-            Preferences.WatchHoldsAtPause();
+            SaveHolds.WatchAtPause();
     }
 
     public void SetFocused(bool focused) => Stage.Broadcast(component => component.OnApplicationFocus(focused));

@@ -15,5 +15,5 @@ public sealed class PreferenceHold : IDisposable
     /// <summary>When it was taken, in the game's scaled seconds.</summary>
     internal double Since { get; }
 
-    public void Dispose() => Preferences.Release(this);
+    public void Dispose() => SaveHolds.Release(this);
 }

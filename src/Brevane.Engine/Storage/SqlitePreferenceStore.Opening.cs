@@ -37,15 +37,17 @@ public sealed partial class SqlitePreferenceStore
     private static SqlitePreferenceStore OpenOrRecover(string path, string goodCopy, string? traceOfPlay)
     {
         // To SQLite a file that is missing or was cut to nothing is a new one. Beside a copy or a log it is a lost
-        // one, and only a file that opened whole may take the copy's place. A folder in the place of the file or of
-        // one beside it can't be opened at all, and so is damage; in the copy's place it is a copy that can't be read.
+        // one, and only a file that opened whole may take the copy's place. A folder in the file's place can't be
+        // opened at all, and so is damage; in the copy's place it is a copy that can't be read. Beside the file it
+        // stands where no journal or log is, and only it is kept aside: the file may be whole by itself.
         var hasCopy = Path.Exists(goodCopy);
         var copyDamage = Directory.Exists(goodCopy) ? "is a folder" : null;
+        var isFolder = Directory.Exists(path);
+        var foldersBeside = isFolder ? null : SetAsideFoldersBeside(path);
         string loss;
-        if (SqliteFiles.Suffixes.FirstOrDefault(suffix => Directory.Exists(path + suffix)) is { } folder)
+        if (isFolder)
         {
-            var name = Path.GetFileName(path + folder);
-            loss = $"'{name}' is a folder, and the file and those beside it are kept as '{SetAside(path)}'";
+            loss = $"'{FileName}' is a folder, and the file and those beside it are kept as '{SetAside(path)}'";
         }
         else if (SqliteFiles.HasLostMainFile(path))
         {
@@ -66,11 +68,10 @@ public sealed partial class SqlitePreferenceStore
         {
             var keptAs = copyDamage is null ? null : SetAsideCopy(goodCopy, path);
             var isCopied = sound.KeepCopy(goodCopy);
-            if (keptAs is not null)
-            {
-                Log.Alarm($"SqlitePreferenceStore -> Open -> '{GoodCopyName}' {copyDamage}, and is kept as "
-                    + $"'{keptAs}'; {(isCopied ? "a new copy is made" : "no new copy could be made")}");
-            }
+            var copyFate = keptAs is null ? null : $"'{GoodCopyName}' {copyDamage}, and is kept as '{keptAs}'; "
+                + (isCopied ? "a new copy is made" : "no new copy could be made");
+            if (string.Join("; ", new[] { foldersBeside, copyFate }.OfType<string>()) is { Length: > 0 } told)
+                Log.Alarm($"SqlitePreferenceStore -> Open -> {told}");
 
             return sound;
         }
@@ -78,6 +79,9 @@ public sealed partial class SqlitePreferenceStore
         {
             loss = $"the file {damage}";
         }
+
+        if (foldersBeside is not null)
+            loss = $"{foldersBeside}; {loss}";
 
         if (!hasCopy)
         {
@@ -163,6 +167,17 @@ public sealed partial class SqlitePreferenceStore
 
     /// <returns>The name under which whatever there was of the file is kept.</returns>
     private static string SetAside(string path) => Path.GetFileName(SqliteFiles.SetAside(path));
+
+    /// <returns>What was kept aside, to be told; none when no folder stood beside the file.</returns>
+    private static string? SetAsideFoldersBeside(string path)
+    {
+        var folders = SqliteFiles.SetAsideFoldersBeside(path)
+            .Select(folder => $"'{Path.GetFileName(folder.Place)}' is a folder, and is kept as "
+                + $"'{Path.GetFileName(folder.KeptAs)}'")
+            .ToList();
+
+        return folders.Count == 0 ? null : string.Join("; ", folders);
+    }
 
     /// <returns>The name under which the copy, or what stands in its place, is kept.</returns>
     private static string SetAsideCopy(string goodCopy, string path)

@@ -196,7 +196,7 @@ public sealed class TestStore : IStore
             NoteHandedOver([.. HandedOver, payment.TransactionId]);
         }
 
-        Preferences.WhenSaved(() =>
+        Preferences.SaveThen(() =>
         {
             Ledger.MarkTaken(payment);
             NoteHandedOver([.. HandedOver.Intersect(Ledger.Untaken.Select(untaken => untaken.TransactionId))]);

@@ -11,11 +11,11 @@ public sealed class PreferencesTests
         disk.IsFull = true;
 
         Preferences.SetInt("coins", 600);
-        Preferences.WhenSaved(() => ran.Add("unheld"));
+        Preferences.SaveThen(() => ran.Add("unheld"));
         using (Preferences.Hold("a payment"))
         {
             Preferences.Save();
-            Preferences.WhenSaved(() => ran.Add("held"));
+            Preferences.SaveThen(() => ran.Add("held"));
         }
 
         Preferences.Save();
@@ -26,7 +26,7 @@ public sealed class PreferencesTests
         Assert.Equal(["unheld", "held"], ran);
         Assert.Equal(600, disk.Get("coins"));
 
-        Preferences.WhenSaved(() => ran.Add("durable already"));
+        Preferences.SaveThen(() => ran.Add("durable already"));
         Assert.Equal("durable already", ran[^1]);
     }
 

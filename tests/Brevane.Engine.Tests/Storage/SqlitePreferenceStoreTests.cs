@@ -140,6 +140,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [InlineData("preferences.db")]
     [InlineData("preferences.db-wal")]
     [InlineData("preferences.db-shm")]
+    [InlineData("preferences.db-journal")]
     [InlineData("preferences.last-good.db")]
     public void A_folder_in_a_files_place_is_kept_aside_and_play_and_saving_go_on(string name)
     {
@@ -148,21 +149,37 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         var place = Path.Combine(_folder, name);
         File.Delete(place);
         Directory.CreateDirectory(Path.Combine(place, "inside"));
-        var isCopy = name.Contains("last-good", StringComparison.Ordinal);
 
-        Assert.Equal(isCopy ? 20 : 10, Play(coins: 30));
+        // Only a folder in the file's own place costs the last run; beside a whole file it costs nothing.
+        Assert.Equal(name == SqlitePreferenceStore.FileName ? 10 : 20, Play(coins: 30));
         Assert.Equal(30, Play(coins: 40));
         var alarm = Assert.Single(_logs);
         Assert.True(alarm.IsAlarm);
         Assert.StartsWith($"SqlitePreferenceStore -> Open -> '{name}' is a folder", alarm.Message);
-        Assert.Contains("'preferences.damaged-1.db'", alarm.Message);
         var keptAs = "preferences.damaged-1" + name[name.IndexOf(".db", StringComparison.Ordinal)..];
+        Assert.Contains($"'{keptAs}'", alarm.Message);
         Assert.True(Directory.Exists(Path.Combine(_folder, keptAs, "inside")));
 
         // A new copy is made in the old one's place, and nothing is left over from making it.
         File.Delete(FilePath);
         Assert.Equal(30, Play(coins: 50));
         Assert.False(Path.Exists(Path.Combine(_folder, "preferences.last-good.db.new")));
+    }
+
+    [Fact]
+    public void A_copy_that_fails_midway_leaves_nothing_of_itself_and_the_last_good_one_stands()
+    {
+        Play(coins: 10);
+        Play(coins: 20);
+
+        // In the way of its journal, a folder lets the new copy be begun and then fail.
+        Directory.CreateDirectory(Path.Combine(_folder, "preferences.last-good.db.new-journal"));
+        Assert.Equal(20, Play(coins: 30));
+        Assert.Contains("no spare copy could be made", Assert.Single(_logs).Message);
+        Assert.False(Path.Exists(Path.Combine(_folder, "preferences.last-good.db.new")));
+
+        File.Delete(FilePath);
+        Assert.Equal(10, Play(coins: 40));
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed partial class PlayFabController
 
         TempScores = 0;
         GetScores = GetScores.Plus(amount);
-        var isSent = PrefsManager.WhenSaved(() => UploadLeaderboardScore(amount, isUploaded =>
+        var isSent = PrefsManager.SaveThen(() => UploadLeaderboardScore(amount, isUploaded =>
         {
             if (!isUploaded)
             {

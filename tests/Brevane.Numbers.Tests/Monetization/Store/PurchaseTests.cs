@@ -3,6 +3,7 @@ using Brevane.Numbers.Data;
 using Brevane.Platform;
 using Brevane.Screens;
 using Brevane.Words.Inventory;
+using Microsoft.Data.Sqlite;
 using static Brevane.AppEvents.EAppEvent;
 using static Brevane.IAP.EInAppPurchaseItem;
 
@@ -107,20 +108,30 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
     public void Coins_bought_while_nothing_can_be_saved_are_taken_from_the_store_only_once_a_save_stores_them(
-        bool diskFrees)
+        bool diskFrees, bool realFile)
     {
-        using var device = new TestDevice();
+        // The real file is written beside the headless game's preferences, and refuses writes as a full disk does.
+        SqlitePreferenceStore? file = null;
+        using var device = new TestDevice
+        {
+            PreferencesOfGame = memory => file is null ? memory : new WrittenPreferences(memory, file),
+        };
+        file = realFile ? SqlitePreferenceStore.Open(device.DataFolder) : null;
+        using var closing = file;
+
         using (var game = Start(device))
         {
-            device.Preferences.IsFull = true;
+            Fill(true);
             game.Buy(C_COINS_T1);
             Assert.Equal(500, Player.Coins);
             if (diskFrees)
             {
-                device.Preferences.IsFull = false;
+                Fill(false);
                 PrefsManager.Save();
             }
 
@@ -132,6 +143,14 @@ public sealed class PurchaseTests
 
         using var next = HeadlessGame.Start(new() { Device = device });
         Assert.Equal((500, 1), (Player.Coins, TimesBought(C_COINS_T1)));
+
+        void Fill(bool isFull)
+        {
+            if (file is null)
+                device.Preferences.IsFull = isFull;
+            else
+                RefuseWrites(device.DataFolder, isFull);
+        }
     }
 
     [Fact]
@@ -268,6 +287,18 @@ public sealed class PurchaseTests
         PrefsManager.GetInt(EPrefsKey.shop_iap_item, postfix: item.ToString());
 
     /// <summary>A player without coins at the menu, with everything heard so far forgotten.</summary>
+    private static void RefuseWrites(string folder, bool refuses)
+    {
+        var path = Path.Combine(folder, SqlitePreferenceStore.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = refuses
+            ? "CREATE TRIGGER no_room BEFORE INSERT ON preferences BEGIN SELECT RAISE(FAIL, 'disk is full'); END"
+            : "DROP TRIGGER no_room";
+        command.ExecuteNonQuery();
+    }
+
     private HeadlessGame Start(TestDevice? device = null, StoreCondition condition = StoreCondition.Working)
     {
         var game = HeadlessGame.Launch(new() { Device = device, Coins = 0 });

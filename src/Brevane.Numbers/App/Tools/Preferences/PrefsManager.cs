@@ -89,6 +89,9 @@ public static partial class PrefsManager
 
     public static void Save() => Preferences.Save();
 
-    /// <summary>Runs an action once what has been written so far is on the disk; see <see cref="Preferences.WhenSaved"/>.</summary>
-    public static bool WhenSaved(Action action) => Preferences.WhenSaved(action);
+    /// <summary>
+    /// Saves, and runs an action once what has been written so far is on the disk; see
+    /// <see cref="Preferences.SaveThen"/>.
+    /// </summary>
+    public static bool SaveThen(Action action) => Preferences.SaveThen(action);
 }

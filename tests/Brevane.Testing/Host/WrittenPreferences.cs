@@ -1,7 +1,10 @@
-namespace Brevane.Workbench;
+namespace Brevane.Testing;
 
-/// <summary>A headless game's preferences, written through to a real file as the desktop writes them.</summary>
-internal sealed class WrittenPreferences(IPreferenceStore memory, IPreferenceStore file) : IPreferenceStore
+/// <summary>
+/// A headless game's preferences, written through to a real file as the desktop writes them. A save is durable once
+/// both have it.
+/// </summary>
+public sealed class WrittenPreferences(IPreferenceStore memory, IPreferenceStore file) : IPreferenceStore
 {
     public object? Get(string key) => memory.Get(key);
 
