@@ -83,15 +83,15 @@ internal sealed partial class Database
     /// </summary>
     private void SetFoldersBesideAside()
     {
-        foreach (var suffix in SqliteFiles.Suffixes.Where(suffix => suffix != "" && Directory.Exists(path + suffix)))
+        if (SqliteFiles.Suffixes.FirstOrDefault(suffix => suffix != "" && Directory.Exists(path + suffix)) is { } folder
+            && !settings.ReplacesDamagedFile)
         {
-            var name = Path.GetFileName(path + suffix);
-            if (!settings.ReplacesDamagedFile)
-                throw Unusable($"{name} is a folder, not a file.");
+            throw Unusable($"{Path.GetFileName(path + folder)} is a folder, not a file.");
+        }
 
-            var keptAs = SqliteFiles.NameForDamaged(path) + suffix;
-            KeptAside.Move(path + suffix, keptAs);
-            settings.ReportDamage?.Invoke($"{name} was a folder, not a file, and is kept as "
+        foreach (var (place, keptAs) in SqliteFiles.SetAsideFoldersBeside(path))
+        {
+            settings.ReportDamage?.Invoke($"{Path.GetFileName(place)} was a folder, not a file, and is kept as "
                 + $"'{Path.GetFileName(keptAs)}'; {Path.GetFileName(path)} is kept as it was.");
         }
     }
