@@ -213,7 +213,7 @@ public abstract partial class BackendTests
         [
             "Ada\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "Bob" + new string('\u200D', 7),
             "\U0001F3F4\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "\U0001F3F4\U000E0067\U000E0062",
-            "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD",
+            "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD", "\u182E\u180B\u180C\u1823",
         ];
         foreach (var name in riding)
         {
@@ -225,6 +225,7 @@ public abstract partial class BackendTests
         [
             "Zo\u00EB", "Zoe\u0308", "Vie\u0323\u0302t", "a\u0301\u0302\u0303 b", "Ada \U0001F389",
             "\U0001F44D\U0001F3FD Bob", "\U0001F1EB\U0001F1F7", "\u1100\u1161\u11A8", "\uD55C\uAD6D",
+            "\u182E\u180C\u1823", "\u182D\u180D\u1823", "\u1820\u180F\u200D\u1828",
         ];
         foreach (var name in shown)
         {
