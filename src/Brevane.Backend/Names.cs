@@ -13,21 +13,20 @@ internal static class Names
     /// <summary>Ends the tags that follow a flag, which say whose flag it is.</summary>
     private const int CancelTag = 0xE007F;
 
-    private const int FirstTagDigit = 0xE0030;
-    private const int LastTagDigit = 0xE0039;
-    private const int FirstTagLetter = 0xE0061;
-    private const int LastTagLetter = 0xE007A;
-
-    /// <summary>The region and its part in the tags of a flag, such as "gbsct".</summary>
-    private const int MinFlagTags = 3;
-
-    private const int MaxFlagTags = 7;
+    /// <summary>Tags spell a region in lower-case letters, each this far from its letter.</summary>
+    private const int TagOffset = 0xE0000;
 
     /// <summary>The one picture that tags may follow, a flag that they make a region's.</summary>
     private const int BlackFlag = 0x1F3F4;
 
     private const int ZeroWidthNonJoiner = 0x200C;
     private const int ZeroWidthJoiner = 0x200D;
+
+    /// <summary>
+    /// The regions whose flags are drawn from tags: England, Scotland and Wales. Other regions have no flag in any
+    /// font, and their tags would only hide letters.
+    /// </summary>
+    private static readonly string[] FlagRegions = ["gbeng", "gbsct", "gbwls"];
 
     /// <returns>The name with single spaces between its words and none around them, as every build kept it.</returns>
     public static string Tidy(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -101,23 +100,27 @@ internal static class Names
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>
-    /// Steps over the tags of a flag: after the black flag, the lower-case letters and digits of a region and its
-    /// part, then the cancel tag.
+    /// Steps over the tags of a flag: after the black flag, the letters of a region in use, then the cancel tag.
     /// </summary>
     private static bool SkipFlagTags(List<Rune> runes, ref int next)
     {
         if (runes[next - 1].Value != BlackFlag)
             return false;
 
-        var end = next;
-        while (end < runes.Count && IsRegionTag(runes[end].Value))
-            end++;
+        var start = next;
+        foreach (var region in FlagRegions)
+        {
+            var end = start + region.Length;
+            if (end < runes.Count
+                && runes[end].Value == CancelTag
+                && region.Select((letter, at) => runes[start + at].Value == TagOffset + letter).All(isTag => isTag))
+            {
+                next = end + 1;
+                return true;
+            }
+        }
 
-        if (end - next is < MinFlagTags or > MaxFlagTags || end == runes.Count || runes[end].Value != CancelTag)
-            return false;
-
-        next = end + 1;
-        return true;
+        return false;
     }
 
     /// <summary>Steps over a selector, a joiner, or a selector then a joiner, before what draws or the end.</summary>
@@ -136,7 +139,4 @@ internal static class Names
         next = end;
         return true;
     }
-
-    private static bool IsRegionTag(int codePoint) =>
-        codePoint is >= FirstTagDigit and <= LastTagDigit or >= FirstTagLetter and <= LastTagLetter;
 }

@@ -214,6 +214,7 @@ public abstract partial class BackendTests
             "Ada\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "Bob" + new string('\u200D', 7),
             "\U0001F3F4\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "\U0001F3F4\U000E0067\U000E0062",
             "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD", "\u182E\u180B\u180C\u1823",
+            "Ada" + Flag("admin"), Flag("usca"), Flag("gbengx"), Flag("gbsc"),
         ];
         foreach (var name in riding)
         {
@@ -225,7 +226,8 @@ public abstract partial class BackendTests
         [
             "Zo\u00EB", "Zoe\u0308", "Vie\u0323\u0302t", "a\u0301\u0302\u0303 b", "Ada \U0001F389",
             "\U0001F44D\U0001F3FD Bob", "\U0001F1EB\U0001F1F7", "\u1100\u1161\u11A8", "\uD55C\uAD6D",
-            "\u182E\u180C\u1823", "\u182D\u180D\u1823", "\u1820\u180F\u200D\u1828",
+            "\u182E\u180C\u1823", "\u182D\u180D\u1823", "\u1820\u180F\u200D\u1828", $"Ada {Flag("gbsct")}",
+            Flag("gbwls"),
         ];
         foreach (var name in shown)
         {
@@ -233,6 +235,10 @@ public abstract partial class BackendTests
             Assert.Equal(
                 name.Normalize(), (await player.SendAsync(new GetAccountInfoRequest())).Profile.DisplayName);
         }
+
+        // The black flag, then tags that spell a region, then the tag that ends them.
+        static string Flag(string region) =>
+            "\U0001F3F4" + string.Concat(region.Select(letter => char.ConvertFromUtf32(0xE0000 + letter))) + "\U000E007F";
     }
 
     [Fact]
