@@ -132,6 +132,28 @@ public sealed class ServerTests : BackendTests
         Assert.Equal($"{profile}", $"{found["id"]}");
     }
 
+    [Fact]
+    public async Task The_keys_that_a_start_works_out_reach_the_disk_as_safely_as_any_other_write()
+    {
+        await LogInSociallyAsync("Ada");
+
+        // Another program adds a profile while the server is down, and watches how the server writes its key.
+        RunSql("""
+            CREATE TABLE safety (level INTEGER);
+            CREATE TRIGGER watch AFTER INSERT ON name_keys BEGIN
+                INSERT INTO safety SELECT synchronous FROM pragma_synchronous;
+            END;
+            INSERT INTO profiles (id, name, name_key, password_hash) SELECT 'other', 'Bob', 'BOB', password_hash
+            FROM profiles;
+            """);
+        using (new ServerProcess(Device.DataFolder, Device.Clock))
+            Assert.Equal("BOB", RunSql("SELECT key FROM name_keys WHERE profile = 'other'"));
+
+        // Only the making of a new file, which has nothing to lose, may skip waiting for the disk.
+        const long Normal = 1;
+        Assert.Equal(Normal, RunSql("SELECT min(level) FROM safety"));
+    }
+
     [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void The_server_says_once_that_it_made_a_file_its_owners_alone()
