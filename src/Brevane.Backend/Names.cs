@@ -28,6 +28,12 @@ internal static class Names
     /// </summary>
     private static readonly string[] FlagRegions = ["gbeng", "gbsct", "gbwls"];
 
+    /// <summary>
+    /// The version of <see cref="KeyOf"/>, raised whenever it gives another key for some name, so that the keys that
+    /// an earlier version stored are made anew.
+    /// </summary>
+    public const int KeyVersion = 2;
+
     /// <returns>The name with single spaces between its words and none around them, as every build kept it.</returns>
     public static string Tidy(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 

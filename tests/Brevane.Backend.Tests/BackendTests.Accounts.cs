@@ -327,6 +327,22 @@ public abstract partial class BackendTests
     }
 
     [Fact]
+    public async Task A_key_that_a_replaced_profile_left_behind_is_mended_by_the_login_that_meets_it()
+    {
+        await LogInSociallyAsync("Ada", "her password");
+
+        // Another program writes her profile anew under another id, and the replace skips the trigger of the delete.
+        RunSql("""
+            INSERT OR REPLACE INTO profiles (id, name, name_key, password_hash)
+            SELECT '~copy', name, name_key, password_hash FROM profiles
+            """);
+
+        Assert.Equal("~copy", await ProfileIdOfAsync(await LogInSociallyAsync("\uFF21da", "her password")));
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("ADA\u200C", "a stranger's"));
+        Assert.Equal("ADA ~copy", RunSql("SELECT group_concat(key || ' ' || profile) FROM name_keys"));
+    }
+
+    [Fact]
     public async Task A_name_must_start_with_a_character_that_a_board_can_show()
     {
         var tooLong = new string('\u1100', 30) + "\u1161";
@@ -346,7 +362,7 @@ public abstract partial class BackendTests
         return profile;
     }
 
-    private async Task<string> ProfileIdOfAsync(SocialToken token) =>
+    protected async Task<string> ProfileIdOfAsync(SocialToken token) =>
         $"{(await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me")))["id"]}";
 
     private async Task<string> NameOfAsync(SocialToken token) =>

@@ -133,6 +133,39 @@ public sealed class ServerTests : BackendTests
     }
 
     [Fact]
+    public async Task A_start_makes_the_keys_anew_where_they_left_the_profiles_or_another_rule_made_them()
+    {
+        await LogInSociallyAsync("Ada");
+        var bob = await ProfileIdOfAsync(await LogInSociallyAsync("Bob", "his password"));
+        string[] drifts =
+        [
+            // A replace by another program, which skips the trigger of its delete.
+            "INSERT OR REPLACE INTO profiles SELECT '~copy', name, name_key, password_hash, 0, NULL FROM profiles "
+                + "WHERE name = 'Ada'",
+
+            // A key lost, as a page of the index that no check of the file's structure sees.
+            "DELETE FROM name_keys WHERE key = 'BOB'",
+
+            // Keys that an earlier rule, or other tables of characters, made.
+            "UPDATE name_keys SET key = lower(key); UPDATE name_keys_rule SET rule = 'an earlier rule'",
+        ];
+        foreach (var drift in drifts)
+        {
+            RunSql(drift);
+            using var server = new ServerProcess(Device.DataFolder, Device.Clock);
+
+            Assert.Equal($"ADA ~copy, BOB {bob}", KeysOf());
+            using var connection = BackendConnection.ToServer(server.Address);
+            await RefusedAsync(
+                BackendError.WrongPassword,
+                connection.SendAsync(new LoginToSocialNetworkRequest("\uFF22ob", "a stranger's", [])));
+        }
+
+        string? KeysOf() =>
+            RunSql("SELECT group_concat(key || ' ' || profile, ', ' ORDER BY key) FROM name_keys") as string;
+    }
+
+    [Fact]
     public async Task The_keys_that_a_start_works_out_reach_the_disk_as_safely_as_any_other_write()
     {
         await LogInSociallyAsync("Ada");
