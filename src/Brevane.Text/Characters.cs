@@ -49,7 +49,9 @@ public static class Characters
     public static bool IsSelector(Rune rune) =>
         rune.Value is >= 0x180B and <= 0x180D or 0x180F or >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
-    /// <returns>The text composed, as it is kept and shown, whether an accent was typed with its letter or after it.</returns>
+    /// <returns>
+    /// The text composed, as it is kept and shown, whether an accent was typed with its letter or after it.
+    /// </returns>
     public static string Composed(string text) => text.Normalize();
 
     /// <returns>The length of the text once composed, which is what a limit on its length counts.</returns>

@@ -237,8 +237,8 @@ public abstract partial class BackendTests
         }
 
         // The black flag, then tags that spell a region, then the tag that ends them.
-        static string Flag(string region) =>
-            "\U0001F3F4" + string.Concat(region.Select(letter => char.ConvertFromUtf32(0xE0000 + letter))) + "\U000E007F";
+        static string Flag(string region) => "\U0001F3F4"
+            + string.Concat(region.Select(letter => char.ConvertFromUtf32(0xE0000 + letter))) + "\U000E007F";
     }
 
     [Fact]
