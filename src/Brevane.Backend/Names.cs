@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brevane.Text;
 
 namespace Brevane.Backend;
 
@@ -9,21 +10,11 @@ namespace Brevane.Backend;
 /// </summary>
 internal static class Names
 {
-    /// <summary>A pattern with no dots, which draws as a space and isn't one.</summary>
-    private const int BrailleBlank = 0x2800;
-
     /// <summary>Ends the tags that follow a flag, which say whose flag it is.</summary>
     private const int CancelTag = 0xE007F;
 
-    private const int FirstTagDigit = 0xE0030;
-    private const int LastTagDigit = 0xE0039;
-    private const int FirstTagLetter = 0xE0061;
-    private const int LastTagLetter = 0xE007A;
-
-    /// <summary>The region and its part in the tags of a flag, such as "gbsct".</summary>
-    private const int MinFlagTags = 3;
-
-    private const int MaxFlagTags = 7;
+    /// <summary>Tags spell a region in lower-case letters, each this far from its letter.</summary>
+    private const int TagOffset = 0xE0000;
 
     /// <summary>The one picture that tags may follow, a flag that they make a region's.</summary>
     private const int BlackFlag = 0x1F3F4;
@@ -32,14 +23,16 @@ internal static class Names
     private const int ZeroWidthJoiner = 0x200D;
 
     /// <summary>
-    /// Unicode's default ignorable code points, such as the Hangul fillers, joiners and variation selectors.
+    /// The regions whose flags are drawn from tags: England, Scotland and Wales. Other regions have no flag in any
+    /// font, and their tags would only hide letters.
     /// </summary>
-    private static readonly (int First, int Last)[] DefaultIgnorable =
-    [
-        (0x00AD, 0x00AD), (0x034F, 0x034F), (0x061C, 0x061C), (0x115F, 0x1160), (0x17B4, 0x17B5), (0x180B, 0x180F),
-        (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x206F), (0x3164, 0x3164), (0xFE00, 0xFE0F), (0xFEFF, 0xFEFF),
-        (0xFFA0, 0xFFA0), (0xFFF0, 0xFFF8), (0x1BCA0, 0x1BCA3), (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
-    ];
+    private static readonly string[] FlagRegions = ["gbeng", "gbsct", "gbwls"];
+
+    /// <summary>
+    /// The version of <see cref="KeyOf"/>, raised whenever it gives another key for some name, so that the keys that
+    /// an earlier version stored are made anew.
+    /// </summary>
+    public const int KeyVersion = 2;
 
     /// <returns>The name with single spaces between its words and none around them, as every build kept it.</returns>
     public static string Tidy(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -53,7 +46,7 @@ internal static class Names
         var shown = new StringBuilder(name.Length);
         foreach (var rune in name.EnumerateRunes())
         {
-            if (!IsDefaultIgnorable(rune.Value))
+            if (!Characters.IsBlank(rune) || Rune.IsWhiteSpace(rune))
                 shown.Append(rune);
         }
 
@@ -105,42 +98,42 @@ internal static class Names
     public static int MarksOn(string character) =>
         character.Normalize(NormalizationForm.FormD).EnumerateRunes().Count(rune =>
             Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
-            && !IsDefaultIgnorable(rune.Value));
+            && !Characters.IsInvisible(rune));
 
-    private static bool Draws(Rune rune) =>
-        !(Rune.IsWhiteSpace(rune)
-            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-            || rune.Value == BrailleBlank
-            || IsDefaultIgnorable(rune.Value));
+    private static bool Draws(Rune rune) => !Characters.IsBlank(rune);
 
     private static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>
-    /// Steps over the tags of a flag: after the black flag, the lower-case letters and digits of a region and its
-    /// part, then the cancel tag.
+    /// Steps over the tags of a flag: after the black flag, the letters of a region in use, then the cancel tag.
     /// </summary>
     private static bool SkipFlagTags(List<Rune> runes, ref int next)
     {
         if (runes[next - 1].Value != BlackFlag)
             return false;
 
-        var end = next;
-        while (end < runes.Count && IsRegionTag(runes[end].Value))
-            end++;
+        var start = next;
+        foreach (var region in FlagRegions)
+        {
+            var end = start + region.Length;
+            if (end < runes.Count
+                && runes[end].Value == CancelTag
+                && region.Select((letter, at) => runes[start + at].Value == TagOffset + letter).All(isTag => isTag))
+            {
+                next = end + 1;
+                return true;
+            }
+        }
 
-        if (end - next is < MinFlagTags or > MaxFlagTags || end == runes.Count || runes[end].Value != CancelTag)
-            return false;
-
-        next = end + 1;
-        return true;
+        return false;
     }
 
     /// <summary>Steps over a selector, a joiner, or a selector then a joiner, before what draws or the end.</summary>
     private static bool SkipSelectorAndJoiner(List<Rune> runes, ref int next)
     {
         var end = next;
-        if (IsSelector(runes[end].Value))
+        if (Characters.IsSelector(runes[end]))
             end++;
 
         if (end < runes.Count && runes[end].Value is ZeroWidthNonJoiner or ZeroWidthJoiner)
@@ -152,13 +145,4 @@ internal static class Names
         next = end;
         return true;
     }
-
-    private static bool IsRegionTag(int codePoint) =>
-        codePoint is >= FirstTagDigit and <= LastTagDigit or >= FirstTagLetter and <= LastTagLetter;
-
-    private static bool IsSelector(int codePoint) => codePoint is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
-
-    /// <summary>Whether text shows nothing for the code point unless a font has a glyph for it, which few do.</summary>
-    private static bool IsDefaultIgnorable(int codePoint) =>
-        DefaultIgnorable.Any(range => codePoint >= range.First && codePoint <= range.Last);
 }

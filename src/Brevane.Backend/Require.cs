@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brevane.Text;
 
 namespace Brevane.Backend;
 
@@ -20,7 +21,7 @@ internal static class Require
     /// <returns>The name tidied, and composed as it is shown.</returns>
     public static string Name(string name, int maxLength)
     {
-        var shown = Names.Tidy(name).Normalize();
+        var shown = Characters.Composed(Names.Tidy(name));
         That(shown.Length > 0 && shown.Length <= maxLength, $"A name has 1 to {maxLength} characters.");
 
         var characters = Names.CharactersOf(shown).ToList();

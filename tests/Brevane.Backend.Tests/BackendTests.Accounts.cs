@@ -213,7 +213,8 @@ public abstract partial class BackendTests
         [
             "Ada\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "Bob" + new string('\u200D', 7),
             "\U0001F3F4\U000E0041\U000E0044\U000E004D\U000E0049\U000E004E\U000E007F", "\U0001F3F4\U000E0067\U000E0062",
-            "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD",
+            "Bob\uFE0F\uFE0F", "Ann\u200C\u200D", "\u0301", "Bob \u0301", "\u20DD", "\u182E\u180B\u180C\u1823",
+            "Ada" + Flag("admin"), Flag("usca"), Flag("gbengx"), Flag("gbsc"),
         ];
         foreach (var name in riding)
         {
@@ -225,6 +226,8 @@ public abstract partial class BackendTests
         [
             "Zo\u00EB", "Zoe\u0308", "Vie\u0323\u0302t", "a\u0301\u0302\u0303 b", "Ada \U0001F389",
             "\U0001F44D\U0001F3FD Bob", "\U0001F1EB\U0001F1F7", "\u1100\u1161\u11A8", "\uD55C\uAD6D",
+            "\u182E\u180C\u1823", "\u182D\u180D\u1823", "\u1820\u180F\u200D\u1828", $"Ada {Flag("gbsct")}",
+            Flag("gbwls"),
         ];
         foreach (var name in shown)
         {
@@ -232,6 +235,10 @@ public abstract partial class BackendTests
             Assert.Equal(
                 name.Normalize(), (await player.SendAsync(new GetAccountInfoRequest())).Profile.DisplayName);
         }
+
+        // The black flag, then tags that spell a region, then the tag that ends them.
+        static string Flag(string region) => "\U0001F3F4"
+            + string.Concat(region.Select(letter => char.ConvertFromUtf32(0xE0000 + letter))) + "\U000E007F";
     }
 
     [Fact]
@@ -320,6 +327,22 @@ public abstract partial class BackendTests
     }
 
     [Fact]
+    public async Task A_key_that_a_replaced_profile_left_behind_is_mended_by_the_login_that_meets_it()
+    {
+        await LogInSociallyAsync("Ada", "her password");
+
+        // Another program writes her profile anew under another id, and the replace skips the trigger of the delete.
+        RunSql("""
+            INSERT OR REPLACE INTO profiles (id, name, name_key, password_hash)
+            SELECT '~copy', name, name_key, password_hash FROM profiles
+            """);
+
+        Assert.Equal("~copy", await ProfileIdOfAsync(await LogInSociallyAsync("\uFF21da", "her password")));
+        await RefusedAsync(BackendError.WrongPassword, LogInSociallyAsync("ADA\u200C", "a stranger's"));
+        Assert.Equal("ADA ~copy", RunSql("SELECT group_concat(key || ' ' || profile) FROM name_keys"));
+    }
+
+    [Fact]
     public async Task A_name_must_start_with_a_character_that_a_board_can_show()
     {
         var tooLong = new string('\u1100', 30) + "\u1161";
@@ -339,7 +362,7 @@ public abstract partial class BackendTests
         return profile;
     }
 
-    private async Task<string> ProfileIdOfAsync(SocialToken token) =>
+    protected async Task<string> ProfileIdOfAsync(SocialToken token) =>
         $"{(await Connection.SendAsync(new QuerySocialNetworkRequest(token.Text, "me")))["id"]}";
 
     private async Task<string> NameOfAsync(SocialToken token) =>

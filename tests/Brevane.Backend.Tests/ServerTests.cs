@@ -132,6 +132,61 @@ public sealed class ServerTests : BackendTests
         Assert.Equal($"{profile}", $"{found["id"]}");
     }
 
+    [Fact]
+    public async Task A_start_makes_the_keys_anew_where_they_left_the_profiles_or_another_rule_made_them()
+    {
+        await LogInSociallyAsync("Ada");
+        var bob = await ProfileIdOfAsync(await LogInSociallyAsync("Bob", "his password"));
+        string[] drifts =
+        [
+            // A replace by another program, which skips the trigger of its delete.
+            "INSERT OR REPLACE INTO profiles SELECT '~copy', name, name_key, password_hash, 0, NULL FROM profiles "
+                + "WHERE name = 'Ada'",
+
+            // A key lost, as a page of the index that no check of the file's structure sees.
+            "DELETE FROM name_keys WHERE key = 'BOB'",
+
+            // Keys that an earlier rule, or other tables of characters, made.
+            "UPDATE name_keys SET key = lower(key); UPDATE name_keys_rule SET rule = 'an earlier rule'",
+        ];
+        foreach (var drift in drifts)
+        {
+            RunSql(drift);
+            using var server = new ServerProcess(Device.DataFolder, Device.Clock);
+
+            Assert.Equal($"ADA ~copy, BOB {bob}", KeysOf());
+            using var connection = BackendConnection.ToServer(server.Address);
+            await RefusedAsync(
+                BackendError.WrongPassword,
+                connection.SendAsync(new LoginToSocialNetworkRequest("\uFF22ob", "a stranger's", [])));
+        }
+
+        string? KeysOf() =>
+            RunSql("SELECT group_concat(key || ' ' || profile, ', ' ORDER BY key) FROM name_keys") as string;
+    }
+
+    [Fact]
+    public async Task The_keys_that_a_start_works_out_reach_the_disk_as_safely_as_any_other_write()
+    {
+        await LogInSociallyAsync("Ada");
+
+        // Another program adds a profile while the server is down, and watches how the server writes its key.
+        RunSql("""
+            CREATE TABLE safety (level INTEGER);
+            CREATE TRIGGER watch AFTER INSERT ON name_keys BEGIN
+                INSERT INTO safety SELECT synchronous FROM pragma_synchronous;
+            END;
+            INSERT INTO profiles (id, name, name_key, password_hash) SELECT 'other', 'Bob', 'BOB', password_hash
+            FROM profiles;
+            """);
+        using (new ServerProcess(Device.DataFolder, Device.Clock))
+            Assert.Equal("BOB", RunSql("SELECT key FROM name_keys WHERE profile = 'other'"));
+
+        // Only the making of a new file, which has nothing to lose, may skip waiting for the disk.
+        const long Normal = 1;
+        Assert.Equal(Normal, RunSql("SELECT min(level) FROM safety"));
+    }
+
     [LinuxFact]
     [SupportedOSPlatform("linux")]
     public void The_server_says_once_that_it_made_a_file_its_owners_alone()

@@ -1,3 +1,4 @@
+using Brevane.Text;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Options;
 using static Brevane.Backend.LoginToSocialNetworkRequest;
@@ -32,7 +33,8 @@ internal sealed class SocialLogins
         // A name is as long as it is stored, composed, however its accents were typed.
         var name = Names.Tidy(request.Name);
         Require.That(
-            name.Normalize().Length is > 0 and <= MaxNameLength, $"A name has 1 to {MaxNameLength} characters.");
+            Characters.ComposedLength(name) is > 0 and <= MaxNameLength,
+            $"A name has 1 to {MaxNameLength} characters.");
         Require.That(
             request.Password.Length is >= MinPasswordLength and <= MaxPasswordLength,
             $"A password has {MinPasswordLength} to {MaxPasswordLength} characters.");

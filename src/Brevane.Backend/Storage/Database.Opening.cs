@@ -153,8 +153,10 @@ internal sealed partial class Database
         // A log that belongs to another file, or to a damaged one, must not be folded into it by a refusal.
         FoldsLogOnClose(!hasLog);
 
-        // A new file has nothing to lose yet, so making it needn't wait for the disk.
-        Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL");
+        // A new file has nothing to lose yet, so making it needn't wait for the disk. Any other has everything to
+        // lose, and what its upkeep writes on opening, such as the keys of all its names, waits as every commit does.
+        var isNew = Number("SELECT count(*) FROM sqlite_schema") == 0;
+        Execute($"PRAGMA synchronous = {(isNew ? "OFF" : "NORMAL")}; PRAGMA journal_mode = WAL");
         var version = RunInTransaction(() =>
         {
             CheckWhole();

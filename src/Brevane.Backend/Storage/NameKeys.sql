@@ -7,6 +7,7 @@ DROP TRIGGER IF EXISTS name_keys_after_update;
 DROP TRIGGER IF EXISTS name_keys_after_delete;
 DROP TABLE IF EXISTS name_keys;
 DROP TABLE IF EXISTS name_keys_due;
+DROP TABLE IF EXISTS name_keys_rule;
 
 CREATE TABLE name_keys (
     profile TEXT PRIMARY KEY,
@@ -14,6 +15,11 @@ CREATE TABLE name_keys (
 ) WITHOUT ROWID;
 
 CREATE INDEX name_keys_by_key ON name_keys (key, profile);
+
+-- The rule that made the keys. Another makes them anew.
+CREATE TABLE name_keys_rule (
+    rule TEXT NOT NULL
+);
 
 -- Without a constraint, so that no write to the profiles can fail on its mark.
 CREATE TABLE name_keys_due (

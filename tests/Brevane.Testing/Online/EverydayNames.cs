@@ -20,5 +20,8 @@ public static class EverydayNames
 
         // Lakshmi, with the zero-width joiner that asks for the half form of its conjunct.
         "\u0932\u0915\u094D\u200D\u0937\u094D\u092E\u0940",
+
+        // Mongol, with a free variation selector that chooses the form of its g.
+        "\u182E\u1823\u1829\u182D\u180B\u1823\u182F",
     ];
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brevane.Text;
 
 namespace Brevane.Engine.UI;
 
@@ -112,7 +113,7 @@ public class TextField : Component, IClickHandler
     /// A text is as long as it is once composed, as it is kept, whether an accent was typed with its letter or after
     /// it. A secret is kept as it was typed, and counted so.
     /// </summary>
-    private int LengthOf(string text) => IsMasked ? text.Length : text.Normalize().Length;
+    private int LengthOf(string text) => IsMasked ? text.Length : Characters.ComposedLength(text);
 
     private void SelectAll()
     {

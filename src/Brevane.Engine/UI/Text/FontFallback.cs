@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text;
+using Brevane.Text;
 using SkiaSharp;
 
 namespace Brevane.Engine.UI;
@@ -52,28 +52,20 @@ internal static class FontFallback
     {
         foreach (var rune in character.EnumerateRunes())
         {
-            if (!font.ContainsGlyph(rune.Value) && !IsInvisible(rune))
+            if (!font.ContainsGlyph(rune.Value) && !Characters.IsInvisible(rune))
                 return false;
         }
 
         return true;
     }
 
-    /// <summary>
-    /// A joiner, a selector or another code point that only tells how to draw the rest, which a font that can't use
-    /// it leaves out.
-    /// </summary>
-    public static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format
-        || rune.Value is 0x034F or >= 0x17B4 and <= 0x17B5 or >= 0x180B and <= 0x180F or >= 0xFE00 and <= 0xFE0F
-            or >= 0xE0100 and <= 0xE01EF;
-
     private static SKFont? Find(string character, SKFontStyle style)
     {
         // Some systems answer this themselves; others leave it to a look through their families. A family's own
         // font stands for what the system answers, so that each family is kept once at each size.
         var families = FamiliesIn(style);
-        var first = character.EnumerateRunes().FirstOrDefault(rune => !IsInvisible(rune), Rune.GetRuneAt(character, 0));
+        var first = character.EnumerateRunes()
+            .FirstOrDefault(rune => !Characters.IsInvisible(rune), Rune.GetRuneAt(character, 0));
         if (SKFontManager.Default.MatchCharacter(null, style, null, first.Value) is { } match)
         {
             var matched = families.Find(family => family.Typeface.FamilyName == match.FamilyName)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brevane.Text;
 using SkiaSharp;
 
 namespace Brevane.Engine.UI;
@@ -45,7 +46,7 @@ internal static class TextRuns
             foreach (var rune in shown.EnumerateRunes())
             {
                 // A selector or joiner that the font can't use is invisible, where the font would draw a box.
-                if (runFont.ContainsGlyph(rune.Value) || !FontFallback.IsInvisible(rune))
+                if (runFont.ContainsGlyph(rune.Value) || !Characters.IsInvisible(rune))
                     run.Append(rune.ToString());
             }
         }
@@ -64,7 +65,7 @@ internal static class TextRuns
     {
         var shown = IsComposed(element) ? element : element.Normalize();
         var first = Rune.GetRuneAt(shown, 0);
-        if (FontFallback.Has(font, shown) || Rune.IsWhiteSpace(first) || FontFallback.IsInvisible(first))
+        if (FontFallback.Has(font, shown) || Rune.IsWhiteSpace(first) || Characters.IsInvisible(first))
             return (shown, font);
 
         return FontFallback.For(shown, font) is { } fallback ? (shown, fallback) : (Box, font);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brevane.Backend;
+using Brevane.Text;
 using static Brevane.PlayFab.BackendRequests;
 
 namespace Brevane.PlayFab;
@@ -65,7 +66,7 @@ public sealed class PlayFabAuthController(PlayFabController playFabController) :
     /// <summary>Sends the name as boards show it, composed, and cut to fit them when it is longer.</summary>
     public void SetUserTitleDisplayName(string name, Action<bool>? callback)
     {
-        var shown = name.Normalize();
+        var shown = Characters.Composed(name);
         Tell(new UpdateDisplayNameRequest(shown.Length > MaxNameLength ? Shorten(shown) : shown), callback);
     }
 
