@@ -19,15 +19,17 @@ public sealed partial class HeadlessGame
     /// backend knows the player's name and picture.
     /// </summary>
     public void LogInSocially(string name = "Alex", string password = BackendPlayer.Password, bool sharesFriends = true)
-        => Do(() =>
     {
-        FillInSocialLogin(name, password);
-        if (!sharesFriends)
-            Tap($"SocialLoginDialog/{SocialPermissions.Friends}");
+        Do(() =>
+        {
+            FillInSocialLogin(name, password);
+            if (!sharesFriends)
+                Tap($"SocialLoginDialog/{SocialPermissions.Friends}");
 
-        Tap("SocialLoginDialog/LogIn");
-        Step(LoginFrames);
-    });
+            Tap("SocialLoginDialog/LogIn");
+            Step(LoginFrames);
+        });
+    }
 
     /// <summary>Types into the social network's dialog, opening it unless a button already has.</summary>
     public void FillInSocialLogin(string name, string password) => Do(() =>

@@ -68,6 +68,10 @@ internal sealed class GameThread : IDisposable
 
         IsParked = true;
         _left.Release();
+
+        // Never woken: any way out of here, an exception too, would unwind through the game's frames that called it,
+        // and their catch and finally blocks are the game's code. So the thread, and the part of the game that those
+        // frames hold, stay until the process ends.
         Thread.Sleep(Timeout.Infinite);
     }
 
