@@ -20,7 +20,7 @@ public sealed partial class HeadlessGame
     /// <summary>From now on no full-screen ad is ready. Right after <see cref="Launch"/>, none ever was.</summary>
     public void MakeAdsUnavailable() => Ads.HasAds = false;
 
-    private void CloseAd(bool isRewarded, bool waitsForEnd)
+    private void CloseAd(bool isRewarded, bool waitsForEnd) => Do(() =>
     {
         Until(() => Ads.Card?.IsRewarded == isRewarded, what: isRewarded ? "a video shows" : "an interstitial shows");
         if (waitsForEnd)
@@ -30,5 +30,5 @@ public sealed partial class HeadlessGame
 
         // The result comes in the next frame, and the next ad has loaded a moment later.
         Advance(0.1);
-    }
+    });
 }

@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
         UIFieldController.Required.GetCellRect(row, column).WorldCenter;
 
     /// <summary>Goes from the menu to the board. A new game is started with its free first block.</summary>
-    public void PressPlay()
+    public void PressPlay() => Do(() =>
     {
         Tap("UIMenuController/Play");
         WaitForFade();
@@ -54,17 +54,17 @@ public sealed partial class HeadlessGame
 
         Tap("UIStartFromScreen/Play");
         WaitUntilClosed<UIStartFromScreen>();
-    }
+    });
 
     /// <summary>Plays until the fade cover is gone.</summary>
     public void WaitForFade() => Until(() => UIFadeScreen.Loaded is null or { ScreenState: EScreenState.CLOSE });
 
     /// <summary>Taps a column, and plays until the move that this starts has ended.</summary>
-    public void Drop(int column)
+    public void Drop(int column) => Do(() =>
     {
         Tap($"Column{column}");
         WaitForMoveEnd();
-    }
+    });
 
     public void WaitForMoveEnd() => Until(() => !Field.IsMoving, seconds: 60);
 }

@@ -20,16 +20,19 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void LogInSocially(string name = "Alex", string password = BackendPlayer.Password, bool sharesFriends = true)
     {
-        FillInSocialLogin(name, password);
-        if (!sharesFriends)
-            Tap($"SocialLoginDialog/{SocialPermissions.Friends}");
+        Do(() =>
+        {
+            FillInSocialLogin(name, password);
+            if (!sharesFriends)
+                Tap($"SocialLoginDialog/{SocialPermissions.Friends}");
 
-        Tap("SocialLoginDialog/LogIn");
-        Step(LoginFrames);
+            Tap("SocialLoginDialog/LogIn");
+            Step(LoginFrames);
+        });
     }
 
     /// <summary>Types into the social network's dialog, opening it unless a button already has.</summary>
-    public void FillInSocialLogin(string name, string password)
+    public void FillInSocialLogin(string name, string password) => Do(() =>
     {
         if (FindAll(nameof(SocialLoginDialog)).Count == 0)
             FacebookController.Instance.LogIn();
@@ -38,23 +41,23 @@ public sealed partial class HeadlessGame
         Type(name);
         Press(Key.Tab);
         Type(password);
-    }
+    });
 
     /// <summary>Taps the menu's or the game's leaderboard button, and plays until the popup has come to rest.</summary>
-    public void OpenLeaderboard()
+    public void OpenLeaderboard() => Do(() =>
     {
         Tap("Leaderboard");
         WaitFor<UILeaderboardScreen>();
         Advance(0.5);
-    }
+    });
 
     /// <summary>Scores in this week, and moves on to the next one.</summary>
-    public void FinishWeek(int score)
+    public void FinishWeek(int score) => Do(() =>
     {
         PlayFabController.Instance.AddLeaderboardScore(score, upload: true);
         Step();
         Device.Clock.Advance(TimeSpan.FromDays(7));
         PlayFabController.Instance.LoadCurrentPlayerStats();
         Step();
-    }
+    });
 }

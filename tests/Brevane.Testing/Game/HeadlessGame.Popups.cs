@@ -46,8 +46,12 @@ public sealed partial class HeadlessGame
     public T Open<T>() where T : IResourcesPopupScreen<T>
     {
         var popup = IResourcesPopupScreen<T>.Instance;
-        popup.Show();
-        Advance(0.5);
+        Do(() =>
+        {
+            popup.Show();
+            Advance(0.5);
+        });
+
         return popup;
     }
 }

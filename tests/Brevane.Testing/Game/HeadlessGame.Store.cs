@@ -11,11 +11,11 @@ public sealed partial class HeadlessGame
     public TestStore Store => (TestStore)PlatformServices.Current.Store;
 
     /// <summary>Buys a product without any screen, and waits for the store's answer.</summary>
-    public void Buy(EInAppPurchaseItem item, EScreenId screen = EScreenId.SHOP)
+    public void Buy(EInAppPurchaseItem item, EScreenId screen = EScreenId.SHOP) => Do(() =>
     {
-        Do(() => InAppPurchasesManager.Instance.MakePurchase(item, screen));
+        InAppPurchasesManager.Instance.MakePurchase(item, screen);
         ConfirmPurchase();
-    }
+    });
 
     /// <summary>Presses Buy on the store's sheet and waits for the answer.</summary>
     public void ConfirmPurchase() => AnswerStoreSheet("Buy");
@@ -23,10 +23,10 @@ public sealed partial class HeadlessGame
     /// <summary>Presses Cancel on the store's sheet and waits for the answer.</summary>
     public void CancelPurchase() => AnswerStoreSheet("Cancel");
 
-    private void AnswerStoreSheet(string button)
+    private void AnswerStoreSheet(string button) => Do(() =>
     {
         Advance(StoreSheet.SlideTime);
         Tap($"{nameof(StoreSheet)}/{button}");
         Step();
-    }
+    });
 }

@@ -27,11 +27,11 @@ public sealed partial class HeadlessGame : HeadlessHost
         return game;
     }
 
-    public void WaitForMenu()
+    public void WaitForMenu() => Do(() =>
     {
         Until(() => Scenes.Active is MainScene);
         Step();
-    }
+    });
 
     /// <summary>The events raised since the last call.</summary>
     public List<EAppEvent> TakeEvents()

@@ -5,8 +5,9 @@ namespace Brevane.Testing;
 
 /// <summary>
 /// The one thread that a headless game runs on, as the real one runs on the window's. The test hands it each entry
-/// into the game and waits for it. When the game is killed in the middle of an entry, its thread stands still there
-/// for good: not one more instruction of the game runs, whatever the game would catch, and the test goes on.
+/// into the game and waits for it; an entry plays as many frames as the call of the test needs, since every hand-off
+/// costs two wake-ups. When the game is killed in the middle of an entry, its thread stands still there for good: not
+/// one more instruction of the game runs, whatever the game would catch, and the test goes on.
 /// </summary>
 internal sealed class GameThread : IDisposable
 {
@@ -31,6 +32,9 @@ internal sealed class GameThread : IDisposable
 
     public bool IsCurrent => Thread.CurrentThread == _thread;
 
+    /// <summary>How many entries another thread has handed over; one made on the game's thread runs in place.</summary>
+    public int HandOffs { get; private set; }
+
     /// <summary>
     /// Runs an entry into the game on its thread, in the caller's culture, and waits until it returns or the game
     /// dies in it. An entry made from the game's own thread runs in place. What the entry throws is thrown here.
@@ -45,6 +49,7 @@ internal sealed class GameThread : IDisposable
         }
 
         ObjectDisposedException.ThrowIf(_isDisposed || IsParked, this);
+        HandOffs++;
         (_entry, _culture, _uiCulture) = (entry, CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
         _entered.Release();
         _left.Wait();
@@ -63,6 +68,10 @@ internal sealed class GameThread : IDisposable
 
         IsParked = true;
         _left.Release();
+
+        // Never woken: any way out of here, an exception too, would unwind through the game's frames that called it,
+        // and their catch and finally blocks are the game's code. So the thread, and the part of the game that those
+        // frames hold, stay until the process ends.
         Thread.Sleep(Timeout.Infinite);
     }
 

@@ -1,12 +1,13 @@
 namespace Brevane.Testing;
 
-// A player's hands: everything goes through the real pointer and keyboard.
+// A player's hands: everything goes through the real pointer and keyboard. A gesture of many frames is played in one
+// hand-off to the game's thread, and so is the looking that it takes.
 public partial class HeadlessHost
 {
     private Vector2 _finger;
 
     /// <summary>Taps the middle of the one reachable object that a path names; see <see cref="FindAll"/>.</summary>
-    public void Tap(string path)
+    public void Tap(string path) => Do(() =>
     {
         var shown = FindAll(path).FindAll(candidate => candidate.IsShown);
         if (shown.Count == 0)
@@ -17,12 +18,12 @@ public partial class HeadlessHost
             throw new InvalidOperationException($"'{path}' could be any of: {string.Join(", ", reachable)}.");
 
         Tap(reachable.Count == 1 ? reachable[0] : shown[^1]);
-    }
+    });
 
     /// <summary>
     /// Taps the middle of an object, scrolling to it first if need be. Fails when something covers it.
     /// </summary>
-    public void Tap(SceneObject target)
+    public void Tap(SceneObject target) => Do(() =>
     {
         ScrollTo(target);
         if (!CanReach(target))
@@ -32,14 +33,14 @@ public partial class HeadlessHost
         }
 
         TapAt(target.WorldCenter);
-    }
+    });
 
     /// <summary>Taps a world point, whatever is there. It takes two frames.</summary>
-    public void TapAt(Vector2 point)
+    public void TapAt(Vector2 point) => Do(() =>
     {
         Press(point);
         Release();
-    }
+    });
 
     public void Press(Vector2 point)
     {
@@ -48,7 +49,7 @@ public partial class HeadlessHost
     }
 
     /// <summary>Moves the pressed pointer in a straight line, one step a frame.</summary>
-    public void MoveTo(Vector2 point, int frames = 6)
+    public void MoveTo(Vector2 point, int frames = 6) => Do(() =>
     {
         var start = _finger;
         for (var i = 1; i <= frames; i++)
@@ -56,7 +57,7 @@ public partial class HeadlessHost
             Pointer.Move(ToScreen(_finger = Vector2.Lerp(start, point, (float)i / frames)));
             Step();
         }
-    }
+    });
 
     public void Release()
     {
@@ -64,12 +65,12 @@ public partial class HeadlessHost
         Step();
     }
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    public void Drag(Vector2 from, Vector2 to, int frames = 6) => Do(() =>
     {
         Press(from);
         MoveTo(to, frames);
         Release();
-    }
+    });
 
     /// <param name="notches">Negative to see what is further down.</param>
     public void Scroll(Vector2 point, float notches)

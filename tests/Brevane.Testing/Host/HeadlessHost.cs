@@ -25,8 +25,9 @@ public partial class HeadlessHost : IDisposable
     private readonly RunPreferences _preferences;
     private readonly GameThread _thread = new();
 
-    // Made once, so that a frame of a still screen allocates nothing.
-    private readonly Action _frame;
+    // Made once, so that a step of a still screen allocates nothing.
+    private readonly Action _playSteps;
+    private int _stepsToPlay;
 
     /// <param name="device">A new one, disposed with the host, unless given.</param>
     /// <param name="prepare">Sets the device up before the game starts.</param>
@@ -58,11 +59,11 @@ public partial class HeadlessHost : IDisposable
         }
 
         Run = run!;
-        _frame = Run.Frame;
+        _playSteps = () => PlayFrames(_stepsToPlay);
         ThrowFaults();
     }
 
-    /// <summary>Raised after every frame.</summary>
+    /// <summary>Raised after every frame, on the game's thread.</summary>
     public event Action? onFrame;
 
     public TestDevice Device { get; }
@@ -95,6 +96,12 @@ public partial class HeadlessHost : IDisposable
     public bool IsKilled => _preferences.HasEnded;
 
     /// <summary>
+    /// How many times the test has handed the game's thread something to play. Each call here is one, however many
+    /// frames it plays, and so is each call of <see cref="Do"/>, with everything that it plays in turn.
+    /// </summary>
+    public int HandOffs => _thread.HandOffs;
+
+    /// <summary>
     /// Runs code of the test's own on the game's thread, as one more entry into the game. Code that may save while
     /// the game is to be killed at a commit must run so, since only the game's thread can die at it.
     /// </summary>
@@ -105,19 +112,18 @@ public partial class HeadlessHost : IDisposable
         ThrowFaults();
     }
 
-    /// <param name="frames">Each throws <see cref="ProcessEndedException"/> once the game is killed.</param>
+    /// <summary>Plays frames, all of them in one hand-off to the game's thread.</summary>
+    /// <exception cref="ProcessEndedException">The game was killed in one of them, or before.</exception>
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
+        if (_thread.IsCurrent)
         {
-            if (WaitsForBackgroundWork && !Background.WaitForAll(BackgroundPatience))
-                throw new TimeoutException("Background work never finished.");
-
-            Device.Clock.Advance(FrameTime);
-            Live(_frame);
-            ThrowFaults();
-            onFrame?.Invoke();
+            PlayFrames(frames);
+            return;
         }
+
+        _stepsToPlay = frames;
+        Live(_playSteps);
     }
 
     /// <summary>Plays frames for that many real seconds.</summary>
@@ -129,13 +135,18 @@ public partial class HeadlessHost : IDisposable
         Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames > seconds * 60)
-                throw new TimeoutException($"Still not true after {seconds} s: {what}");
 
-            Step();
-        }
+        // The condition is asked on the game's thread too, so that the wait is one hand-off.
+        Do(() =>
+        {
+            for (; !condition(); frames++)
+            {
+                if (frames > seconds * 60)
+                    throw new TimeoutException($"Still not true after {seconds} s: {what}");
+
+                Step();
+            }
+        });
 
         return frames / 60.0;
     }
@@ -202,6 +213,21 @@ public partial class HeadlessHost : IDisposable
         }
 
         ThrowFaults();
+    }
+
+    // On the game's thread. A commit that kills the game parks it in the middle of a frame, and none follows.
+    private void PlayFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (WaitsForBackgroundWork && !Background.WaitForAll(BackgroundPatience))
+                throw new TimeoutException("Background work never finished.");
+
+            Device.Clock.Advance(FrameTime);
+            Run.Frame();
+            ThrowFaults();
+            onFrame?.Invoke();
+        }
     }
 
     private void Quit()

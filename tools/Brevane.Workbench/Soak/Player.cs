@@ -38,7 +38,8 @@ internal sealed class Player(Phone phone, Random dice, Journal journal, Temper t
         while (dice.Happens(0.85));
     }
 
-    private void GetToBoard()
+    // Looks between frames on the game's thread, so that the whole way is one hand-off to it.
+    private void GetToBoard() => Game.Do(() =>
     {
         for (var frames = 0; !Sight.IsBoardReady; frames++)
         {
@@ -52,7 +53,7 @@ internal sealed class Player(Phone phone, Random dice, Journal journal, Temper t
 
             Game.Step();
         }
-    }
+    });
 
     private void Drop()
     {

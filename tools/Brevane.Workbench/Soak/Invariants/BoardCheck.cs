@@ -10,7 +10,7 @@ internal static class BoardCheck
     /// <summary>Enough for every animation that may outlast its move.</summary>
     private const int SettlingFrames = 120;
 
-    public static void Run(HeadlessGame game)
+    public static void Run(HeadlessGame game) => game.Do(() =>
     {
         for (var frames = 0; Sight.IsBoardReady && FindFault(game) is { } fault; frames++)
         {
@@ -19,7 +19,7 @@ internal static class BoardCheck
 
             game.Step();
         }
-    }
+    });
 
     private static string? FindFault(HeadlessGame game)
     {
