@@ -68,11 +68,7 @@ public sealed class ServerStartTests : IDisposable
         StopsInOneLine(cases.Select((start, i) =>
         {
             var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
-            var file = Path.Combine(folder, "appsettings.json");
-            if (start.Settings is null)
-                Directory.CreateDirectory(file);
-            else
-                File.WriteAllText(file, start.Settings);
+            Place(Path.Combine(folder, "appsettings.json"), start.Settings);
 
             return (ServerProcess.Launch(_device.DataFolder, workingFolder: folder), start.Complaint);
         }));
@@ -95,11 +91,7 @@ public sealed class ServerStartTests : IDisposable
         StopsInOneLine(cases.Select((start, i) =>
         {
             var folder = Directory.CreateDirectory(Path.Combine(_device.DataFolder, $"start-{i}")).FullName;
-            var file = Path.Combine(folder, "remote-config.json");
-            if (start.Values is null)
-                Directory.CreateDirectory(file);
-            else
-                File.WriteAllText(file, start.Values);
+            Place(Path.Combine(folder, "remote-config.json"), start.Values);
 
             return (ServerProcess.Launch(folder), start.Complaint);
         }));
@@ -285,5 +277,14 @@ public sealed class ServerStartTests : IDisposable
         {
             servers.ForEach(start => start.Server.Dispose());
         }
+    }
+
+    /// <summary>Writes the file, or makes a folder in its place where it has no text.</summary>
+    private static void Place(string file, string? text)
+    {
+        if (text is null)
+            Directory.CreateDirectory(file);
+        else
+            File.WriteAllText(file, text);
     }
 }
